@@ -1,0 +1,17 @@
+using ScienceRoomEscape.Platform;
+using ScienceRoomEscape.Scenes;
+
+namespace ScienceRoomEscape;
+
+/// <summary>Sets up a runtime with every scene of the game; both hosts start the game through this.</summary>
+public static class GameApp
+{
+    public const string FirstScene = SmokeScene.SceneName;
+
+    public static Runtime Create()
+    {
+        var rt = new Runtime();
+        rt.Register(new SmokeScene());
+        return rt;
+    }
+}

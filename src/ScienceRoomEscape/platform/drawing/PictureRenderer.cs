@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace ScienceRoomEscape.Platform.Drawing;
+
+/// <summary>
+/// Renders pictures and texts into premultiplied RGBA bitmaps at the pixel size the window needs.
+/// Safe to call from worker threads (each call has its own bitmap and canvas).
+/// </summary>
+public static class PictureRenderer
+{
+    public static SKImageInfo Info(int w, int h) => new(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>Renders the bitmap of an item; null when there is nothing to render (unknown picture, a plain rect without corners).</summary>
+    public static SKBitmap? Render(in DrawItem item, in PictureKey key)
+    {
+        switch (item.Kind)
+        {
+            case DrawKind.Picture:
+                if (!PictureLibrary.TryGet(key.Id, out var painter)) return null;
+                return RenderPainter(painter, item.Size.X, item.Size.Y, key.Width, key.Height);
+            case DrawKind.Rect:
+                if (key.Style <= 0) return null;
+                var r = item.Object.Image!.CornerRadius;
+                return RenderPainter((c, w, h) =>
+                {
+                    using var p = new SKPaint { Color = SKColors.White, IsAntialias = true };
+                    c.DrawRoundRect(0, 0, w, h, r, r, p);
+                }, item.Size.X, item.Size.Y, key.Width, key.Height);
+            case DrawKind.Text:
+                var t = item.Object.Text!;
+                return RenderPainter((c, w, h) => TextPainter.Paint(c, t.Value, t.Language, t.Bold, t.FontSize,
+                    new SKColor((byte)(t.Color.R * 255), (byte)(t.Color.G * 255), (byte)(t.Color.B * 255)), t.Align, w, h),
+                    item.Size.X, item.Size.Y, key.Width, key.Height);
+            default:
+                return null;
+        }
+    }
+
+    /// <summary>Runs a painter in canvas units into a bitmap of the given pixel size.</summary>
+    public static SKBitmap RenderPainter(Painter painter, float unitsW, float unitsH, int pxW, int pxH)
+    {
+        var bmp = new SKBitmap(Info(pxW, pxH));
+        using var canvas = new SKCanvas(bmp);
+        canvas.Clear(SKColors.Transparent);
+        if (unitsW > 0 && unitsH > 0) canvas.Scale(pxW / unitsW, pxH / unitsH);
+        painter(canvas, unitsW, unitsH);
+        canvas.Flush();
+        return bmp;
+    }
+}
+
+/// <summary>Lays out and paints text: wraps at spaces (or between any two CJK characters), centres it vertically.</summary>
+public static class TextPainter
+{
+    public static void Paint(SKCanvas c, string text, string language, bool bold, float size, SKColor color, TextAlign align, float w, float h)
+    {
+        using var font = new SKFont(Fonts.Face(language, bold), size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+        using var paint = new SKPaint { Color = color, IsAntialias = true };
+        var lines = Wrap(text, font, w);
+        var metrics = font.Metrics;
+        float lineH = size * 1.35f;
+        float total = lineH * lines.Count;
+        float y = (h - total) / 2 + (lineH - (metrics.Descent - metrics.Ascent)) / 2 - metrics.Ascent;
+        foreach (var line in lines)
+        {
+            float lw = font.MeasureText(line);
+            float x = align switch { TextAlign.Left => 0, TextAlign.Right => w - lw, _ => (w - lw) / 2 };
+            c.DrawText(line, x, y, SKTextAlign.Left, font, paint);
+            y += lineH;
+        }
+    }
+
+    public static List<string> Wrap(string text, SKFont font, float width)
+    {
+        var result = new List<string>();
+        foreach (var para in text.Replace("\r\n", "\n").Split('\n'))
+        {
+            var line = "";
+            int i = 0;
+            while (i < para.Length)
+            {
+                // Next unit: a word with its trailing space, or one CJK character.
+                int j = i;
+                if (IsCjk(para[j])) j++;
+                else
+                {
+                    while (j < para.Length && para[j] != ' ' && !IsCjk(para[j])) j++;
+                    while (j < para.Length && para[j] == ' ') j++;
+                }
+                var unit = para[i..j];
+                var candidate = line + unit;
+                if (line.Length > 0 && font.MeasureText(candidate.TrimEnd()) > width && !IsClosingPunctuation(unit))
+                {
+                    result.Add(line.TrimEnd());
+                    line = unit.TrimStart();
+                }
+                else line = candidate;
+                i = j;
+            }
+            result.Add(line.TrimEnd());
+        }
+        return result;
+    }
+
+    // Han, kana and CJK punctuation break anywhere; Hangul and Latin break at spaces.
+    private static bool IsCjk(char c) => (c >= 0x2E80 && c < 0xAC00) || (c >= 0xF900 && c < 0xFB00) || (c >= 0xFF00 && c <= 0xFFEF);
+
+    private static bool IsClosingPunctuation(string unit) => unit.Length == 1 && "、。，．！？）」』〉》】：；".Contains(unit[0]);
+}
