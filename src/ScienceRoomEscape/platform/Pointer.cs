@@ -90,6 +90,8 @@ public sealed class Pointer
 
     private void Tap(GameObject target)
     {
+        // A button that cannot be pressed swallows the tap: nothing on it reacts.
+        if (target.Button is { Interactable: false }) return;
         TapsDelivered++;
         if (target.TextInput != null)
         {
