@@ -175,6 +175,19 @@ public sealed class Runtime
         }
     }
 
+    /// <summary>Destroys every scene, the survivors included (the end of a run).</summary>
+    public void Shutdown()
+    {
+        Scene.DestroyAll();
+        Persistent.DestroyAll();
+        toStart.Clear();
+        updating.Clear();
+        Sequences.Clear();
+        Delayed.Clear();
+        Tweens.Clear();
+        if (current == this) current = null;
+    }
+
     /// <summary>Replaces the scene at the end of this frame.</summary>
     public void LoadScene(string name)
     {
@@ -186,7 +199,7 @@ public sealed class Runtime
     public SceneLoad LoadSceneInBackground(string name)
     {
         if (!builders.TryGetValue(name, out var builder)) throw new ArgumentException($"no scene named \"{name}\"");
-        backgroundLoad = new SceneLoad(builder, new Scene(name), Pictures);
+        backgroundLoad = new SceneLoad(builder, new Scene(name), Pictures) { StartFrame = Frame };
         return backgroundLoad;
     }
 
@@ -209,8 +222,9 @@ public sealed class Runtime
             Swap(scene);
             return;
         }
-        if (backgroundLoad != null)
+        if (backgroundLoad != null && backgroundLoad.StartFrame < Frame)
         {
+            // The frame that asked for the load draws first, so its loading panel is seen.
             var load = backgroundLoad;
             load.Step();
             if (load.ReadyToSwap)
@@ -254,6 +268,7 @@ public sealed class SceneLoad
     }
 
     public Scene Scene { get; }
+    internal long StartFrame { get; init; }
     public float Progress { get; private set; }
     public bool IsDone { get; internal set; }
     internal bool ReadyToSwap { get; private set; }
