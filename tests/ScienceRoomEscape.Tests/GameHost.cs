@@ -9,13 +9,13 @@ public sealed class GameHost
 {
     private static Runtime? last;
 
-    public GameHost(string languageTag = "en-US", MemoryPreferences? prefs = null, string? scene = null)
+    public GameHost(string languageTag = "en-US", MemoryPreferences? prefs = null, string? scene = null, IAudio? audio = null)
     {
         last?.Shutdown();
         VolumeControl.ResetSwitches();
         Prefs = prefs ?? new MemoryPreferences();
         Services.Prefs = Prefs;
-        Services.Audio = Audio;
+        Services.Audio = audio ?? Audio;
         Services.Language = new FixedLanguage(languageTag);
         GameSounds.WarmNow();
         Runtime = GameApp.Create();
