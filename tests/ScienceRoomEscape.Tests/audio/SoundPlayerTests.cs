@@ -40,6 +40,7 @@ public class SoundPlayerTests
     public void Effects_switched_off_play_stop_and_fade_nothing()
     {
         var (g, se, _) = Game();
+        g.Run(0.6);                                      // past the title's music start
         se.Volume = 0.8f;
         VolumeControl.isVolumeOn = false;
         g.Audio.Log.Clear();
