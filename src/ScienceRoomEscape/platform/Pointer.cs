@@ -128,7 +128,9 @@ public sealed class Pointer
         if (o == null) return false;
         if (o.Button != null) return o.Button.Interactable;
         if (o.TextInput != null) return true;
-        foreach (var b in o.Behaviours) if (b is ITapHandler && b.Enabled) return true;
+        // Indexed: a foreach over the read-only list would box its enumerator on every hover test.
+        var bs = o.Behaviours;
+        for (int i = 0; i < bs.Count; i++) if (bs[i] is ITapHandler && bs[i].Enabled) return true;
         return false;
     }
 
