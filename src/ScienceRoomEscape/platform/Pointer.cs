@@ -126,7 +126,8 @@ public sealed class Pointer
         if (o == null) return false;
         if (o.Button != null) return o.Button.Interactable;
         if (o.TextInput != null) return true;
-        foreach (var b in o.Behaviours) if (b is ITapHandler && b.Enabled) return true;
+        var bs = o.Behaviours; // indexed: the host asks this every frame for the cursor
+        for (int i = 0; i < bs.Count; i++) if (bs[i] is ITapHandler && bs[i].Enabled) return true;
         return false;
     }
 
