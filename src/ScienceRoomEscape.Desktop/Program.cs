@@ -36,6 +36,14 @@ if (options.PlayFile != null)
     }
 }
 
+var rt = GameApp.Create();
+var scene = options.Scene ?? GameApp.FirstScene;
+if (!rt.HasScene(scene))
+{
+    Console.Error.WriteLine($"--scene: there is no scene named \"{scene}\"");
+    return 2;
+}
+
 var folder = options.PrefsDir ?? DataFolder.Default();
 using var log = new FileLog(folder);
 GameServices.Log = log;
@@ -46,14 +54,6 @@ GameServices.Pages = new ExternalPages(log);
 GameServices.Language = new SystemLanguage();
 using var http = new DesktopHttp();
 GameServices.Http = http;
-
-var rt = GameApp.Create();
-var scene = options.Scene ?? GameApp.FirstScene;
-if (!rt.HasScene(scene))
-{
-    Console.Error.WriteLine($"--scene: there is no scene named \"{scene}\"");
-    return 2;
-}
 
 GameServices.Audio = AudioSetup.Open(() => new MonoGameAudio(), log);
 log.Info($"start: scene {scene}, language \"{GameServices.Language.Tag}\", data in {folder}");
