@@ -46,7 +46,7 @@ public sealed class SmokeScene : ISceneBuilder
         var label = button.Add("StartLabel");
         label.Size = new Vec2(520, 130);
         label.LocalPosition = new Vec3(0, 6);
-        label.Text = new TextPart("Tap · タップ · 點擊 · 탭", 52, Rgba.White, "JAPANESE") { Bold = true };
+        label.Text = new TextPart("Tap · タップ · 點擊 · 탭", 44, Rgba.White, "JAPANESE") { Bold = true };
         yield return 1f;
     }
 }

@@ -29,20 +29,36 @@ public sealed class DrawList
         Walk(rt.Persistent.Ui);
     }
 
-    private void Walk(GameObject o)
+    /// <summary>Appends the items of an object and its shown descendants, even when the object itself is
+    /// hidden and including fully transparent ones (a view that is about to be shown or faded in).
+    /// Does not clear the list.</summary>
+    public void AddTree(GameObject root)
+    {
+        if (root.IsDestroyed) return;
+        AddOwn(root, true);
+        var ch = root.Children;
+        for (int i = 0; i < ch.Count; i++) Walk(ch[i], true);
+    }
+
+    private void Walk(GameObject o, bool evenTransparent = false)
     {
         if (!o.ActiveSelf || o.IsDestroyed) return;
+        AddOwn(o, evenTransparent);
+        var ch = o.Children;
+        for (int i = 0; i < ch.Count; i++) Walk(ch[i], evenTransparent);
+    }
+
+    private void AddOwn(GameObject o, bool evenTransparent)
+    {
         if (o.Image != null || o.Text != null || o.Slider != null || o.TextInput != null)
         {
             var (c, s) = o.WorldRect;
-            if (o.Image != null && o.Image.Alpha > 0)
+            if (o.Image != null && (o.Image.Alpha > 0 || evenTransparent))
                 Items.Add(new DrawItem { Object = o, Kind = o.Image.PictureId != null ? DrawKind.Picture : DrawKind.Rect, Centre = c, Size = s });
             if (o.Slider != null) Items.Add(new DrawItem { Object = o, Kind = DrawKind.Slider, Centre = c, Size = s });
             if (o.TextInput != null) Items.Add(new DrawItem { Object = o, Kind = DrawKind.TextInput, Centre = c, Size = s });
-            if (o.Text != null && o.Text.Alpha > 0 && o.Text.Value.Length > 0)
+            if (o.Text != null && (o.Text.Alpha > 0 || evenTransparent) && o.Text.Value.Length > 0)
                 Items.Add(new DrawItem { Object = o, Kind = DrawKind.Text, Centre = c, Size = s });
         }
-        var ch = o.Children;
-        for (int i = 0; i < ch.Count; i++) Walk(ch[i]);
     }
 }
