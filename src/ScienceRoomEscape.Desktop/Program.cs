@@ -44,7 +44,7 @@ if (!rt.HasScene(scene))
     return 2;
 }
 
-var folder = options.PrefsDir ?? DataFolder.Default();
+var folder = options.PrefsDir ?? DataFolder.Default;
 using var log = new FileLog(folder);
 GameServices.Log = log;
 GameServices.Prefs = PreferencesStore.Open(folder, log);
