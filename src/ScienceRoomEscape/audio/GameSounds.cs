@@ -43,6 +43,7 @@ public static class GameSounds
     public static void WarmNow()
     {
         started = 1;
+        ready.Clear();
         foreach (var name in PlaySE.SoundNames) Enqueue(name);
         music = SoundBank.Music();
     }

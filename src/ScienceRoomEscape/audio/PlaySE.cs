@@ -168,9 +168,10 @@ public sealed class PlaySE : Behaviour
 
     private IEnumerator<Wait> FadeOutAndStopSE()
     {
-        Rt.Tweens.Volume(audioSource!, 0f, 0.5, GameObject);
+        var fade = Rt.Tweens.Volume(audioSource!, 0f, 0.5, GameObject);
         yield return Wait.For(0.5);
         StopSound();
+        fade.Kill(); // it ends in this same frame; it must not write 0 over the resting volume
         audioSource!.Volume = RestingVolume;
     }
 

@@ -120,7 +120,7 @@ public sealed class PlayScriptRunner
                     break;
                 case PlayScript.Op.Capture:
                     host.Capture(c.Text);
-                    break;
+                    return; // the next frame drawn is the capture: later commands wait for it
                 case PlayScript.Op.Quit:
                     Finished = true; QuitRequested = true; ExitCode = 0;
                     return;

@@ -9,7 +9,7 @@ namespace ScienceRoomEscape.Platform;
 /// <item>timed sequences whose wait has ended,</item>
 /// <item>due delayed calls,</item>
 /// <item>tweens,</item>
-/// <item>the audio device's update, then a pending scene change.</item>
+/// <item>the audio device's update, then a pending scene change (whose behaviours start at once).</item>
 /// </list>
 /// Everything runs on the thread that calls Tick.
 /// </summary>
@@ -247,6 +247,9 @@ public sealed class Runtime
         RefreshOrder();
         Activate(next.Room);
         Activate(next.Ui);
+        // Start the new scene now, so the first frame drawn of it is already set up (its language
+        // texts shown, its restored state applied) rather than flashing its raw build for a frame.
+        RunStarts();
         SceneLoaded?.Invoke(next.Name);
     }
 }

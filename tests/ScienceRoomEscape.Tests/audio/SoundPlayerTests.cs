@@ -7,7 +7,7 @@ public class SoundPlayerTests
     private static (GameHost g, RecordingAudio.Source se, RecordingAudio.Source music) Game()
     {
         var g = new GameHost();
-        g.Host.Step(3); // clips arrive
+        g.Host.Step(8); // clips arrive, a few a frame
         return (g, (RecordingAudio.Source)PlaySE.Instance!.Source!, (RecordingAudio.Source)PlayBGM.Instance!.audioSource1!);
     }
 

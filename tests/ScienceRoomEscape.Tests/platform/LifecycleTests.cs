@@ -19,7 +19,7 @@ public class LifecycleTests
                 Updated = _ => log.Add("a frame"), Destroyed = _ => log.Add("a destroyed"),
             });
         });
-        Assert.Equal(new[] { "a created" }, log);
+        Assert.Equal(new[] { "a created", "a started" }, log); // a loaded scene starts before it is first drawn
         w.Host.Step(2);
         Assert.Equal(new[] { "a created", "a started", "a frame", "a frame" }, log);
         log.Clear();

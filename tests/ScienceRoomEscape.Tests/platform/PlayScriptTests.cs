@@ -57,4 +57,29 @@ public class PlayScriptTests
         Assert.Equal(2, pressedFrames.Count);
         Assert.False(w.Runtime.Input.IsKeyDown("Right"));
     }
+
+    private sealed class CaptureLog : IPlayHost
+    {
+        public readonly List<string> Paths = new();
+        public void Capture(string path) => Paths.Add(path);
+    }
+
+    [Fact]
+    public void A_capture_shows_the_frame_before_the_next_command_runs()
+    {
+        int presses = 0;
+        var w = new TestWorld(s =>
+        {
+            var b = s.Ui.Add("Go"); b.Size = new Vec2(100, 100);
+            b.Button = new ButtonPart(); b.Button.OnClick(() => presses++);
+        });
+        var host = new CaptureLog();
+        var runner = new PlayScriptRunner(PlayScript.Parse("capture a.png\ntap Go\nquit", out _)!, w.Runtime, host);
+        runner.Step();
+        w.Runtime.Tick(0.1);                  // the frame the host draws and captures
+        Assert.Equal((1, 0), (host.Paths.Count, presses));
+        runner.Step();
+        w.Runtime.Tick(0.1);
+        Assert.Equal(1, presses);
+    }
 }
