@@ -19,7 +19,7 @@ internal static class Master
         var body = data.AsSpan(0, length);
         Fade(body, FadeIn, FadeOut);
 
-        float loud = LoudestWindowRms(body, Tape.Rate / 20);
+        float loud = LoudestWindowRms(body, Tape.Rate / 100, 5);
         float peak = VectorOps.Peak(body);
         float gain = loud > 0 ? Math.Min(TargetLoudness / loud, PeakCeiling / peak) : 0;
 
@@ -55,17 +55,35 @@ internal static class Master
 
     static float Ramp(double u) => (float)(0.5 - 0.5 * DetMath.Cos(DetMath.Pi * u));
 
-    /// <summary>Root-mean-square of the loudest window of <paramref name="window"/> samples.</summary>
-    public static float LoudestWindowRms(ReadOnlySpan<float> data, int window)
+    /// <summary>
+    /// Root-mean-square of the loudest run of <paramref name="blocks"/> consecutive blocks of
+    /// <paramref name="block"/> samples (windows move a block at a time).
+    /// </summary>
+    public static float LoudestWindowRms(ReadOnlySpan<float> data, int block, int blocks)
     {
-        window = Math.Min(window, data.Length);
-        double sum = 0, best = 0;
-        for (int i = 0; i < data.Length; i++)
+        int count = (data.Length + block - 1) / block;
+        Span<double> energy = count <= 1024 ? stackalloc double[count] : new double[count];
+        for (int b = 0; b < count; b++) energy[b] = Energy(data.Slice(b * block, Math.Min(block, data.Length - b * block)));
+        double best = 0;
+        for (int b = 0; b < count; b++)
         {
-            sum += (double)data[i] * data[i];
-            if (i >= window) sum -= (double)data[i - window] * data[i - window];
-            if (sum > best) best = sum;
+            double sum = 0;
+            for (int k = b; k < Math.Min(count, b + blocks); k++) sum += energy[k];
+            best = Math.Max(best, sum);
         }
-        return (float)Math.Sqrt(Math.Max(0, best) / window);
+        return (float)Math.Sqrt(best / Math.Min(data.Length, block * blocks));
+    }
+
+    /// <summary>Sum of squares with four fixed accumulators: fast, and the same order on every machine.</summary>
+    static double Energy(ReadOnlySpan<float> x)
+    {
+        double a = 0, b = 0, c = 0, d = 0;
+        int i = 0;
+        for (; i + 4 <= x.Length; i += 4)
+        {
+            a += x[i] * x[i]; b += x[i + 1] * x[i + 1]; c += x[i + 2] * x[i + 2]; d += x[i + 3] * x[i + 3];
+        }
+        for (; i < x.Length; i++) a += x[i] * x[i];
+        return a + b + c + d;
     }
 }
