@@ -52,13 +52,20 @@ public static class PictureRenderer
 /// <summary>Lays out and paints text: wraps at spaces (or between any two CJK characters), centres it vertically.</summary>
 public static class TextPainter
 {
+    /// <summary>Paints the text into a w×h box. A text that would not fit the box at its size is drawn
+    /// smaller (down to half size), so no translation ever spills out of its place.</summary>
     public static void Paint(SKCanvas c, string text, string language, bool bold, float size, SKColor color, TextAlign align, float w, float h)
     {
         using var font = new SKFont(Fonts.Face(language, bold), size) { Subpixel = true, Edging = SKFontEdging.Antialias };
-        using var paint = new SKPaint { Color = color, IsAntialias = true };
         var lines = Wrap(text, font, w);
+        for (float s = size * 0.94f; s >= size * 0.5f && !Fits(lines, font, w, h); s *= 0.94f)
+        {
+            font.Size = s;
+            lines = Wrap(text, font, w);
+        }
+        using var paint = new SKPaint { Color = color, IsAntialias = true };
         var metrics = font.Metrics;
-        float lineH = size * 1.35f;
+        float lineH = font.Size * LineSpacing;
         float total = lineH * lines.Count;
         float y = (h - total) / 2 + (lineH - (metrics.Descent - metrics.Ascent)) / 2 - metrics.Ascent;
         foreach (var line in lines)
@@ -68,6 +75,15 @@ public static class TextPainter
             c.DrawText(line, x, y, SKTextAlign.Left, font, paint);
             y += lineH;
         }
+    }
+
+    public const float LineSpacing = 1.35f;
+
+    private static bool Fits(List<string> lines, SKFont font, float w, float h)
+    {
+        if (lines.Count * font.Size * LineSpacing > h * 1.02f) return false;
+        foreach (var l in lines) if (font.MeasureText(l) > w * 1.01f) return false;
+        return true;
     }
 
     public static List<string> Wrap(string text, SKFont font, float width)
