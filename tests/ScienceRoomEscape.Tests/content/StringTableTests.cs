@@ -6,6 +6,16 @@ namespace ScienceRoomEscape.Tests.Content;
 
 public class StringTableTests
 {
+    [Theory]
+    [InlineData("ENGLISH", "title.newGame", "New Game")]
+    [InlineData("JAPANESE", "title.yes", "はい")]
+    [InlineData("KOREAN", "title.yes", "예")]
+    public void Texts_come_from_the_language_files(string language, string id, string expected) =>
+        Assert.Equal(expected, StringTable.Get(language, id));
+
+    [Fact]
+    public void A_missing_id_shows_itself() => Assert.Equal("no.such.id", StringTable.Get("ENGLISH", "no.such.id"));
+
     [Fact]
     public void Every_id_exists_in_all_four_languages_and_none_is_empty()
     {

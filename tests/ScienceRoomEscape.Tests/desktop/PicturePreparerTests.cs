@@ -17,7 +17,7 @@ public class PicturePreparerTests
 
     private static Scene SmokeScene()
     {
-        var scene = new Scene(Scenes.SmokeScene.SceneName);
+        var scene = new Scene(global::ScienceRoomEscape.Scenes.SmokeScene.SceneName);
         foreach (var _ in new SmokeScene().Build(scene)) { }
         return scene;
     }
