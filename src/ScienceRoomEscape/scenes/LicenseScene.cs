@@ -20,12 +20,7 @@ public sealed class LicenseScene : ISceneBuilder
 
     public IEnumerable<float> Build(Scene scene)
     {
-        TitlePictures.Register();
-        SceneBasics.AddTo(scene);
-        var texts = new Localized();
-        Ui.Picture(scene.Room, "Backdrop", TitlePictures.Backdrop, new Vec2(Ui.CanvasW, Ui.CanvasH));
-        var manager = scene.Room.Add("SceneManager");
-        manager.AddBehaviour(new ShowLanguageGroup { Texts = texts });
+        var (texts, manager) = SceneBasics.Screen(scene);
         var mover = manager.AddBehaviour(new MoveScene());
         // Licence pages hang from 550 on the card, down to at most 550 - 1080 = -530, above the page buttons.
         var pager = manager.AddBehaviour(new LicensePager { TextTop = 550 });

@@ -43,12 +43,7 @@ public sealed class PlaceholderScene : ISceneBuilder
 
     public IEnumerable<float> Build(Scene scene)
     {
-        TitlePictures.Register();
-        SceneBasics.AddTo(scene);
-        var texts = new Localized();
-        Ui.Picture(scene.Room, "Backdrop", TitlePictures.Backdrop, new Vec2(Ui.CanvasW, Ui.CanvasH));
-        var manager = scene.Room.Add("SceneManager");
-        manager.AddBehaviour(new ShowLanguageGroup { Texts = texts });
+        var (texts, manager) = SceneBasics.Screen(scene);
         var mover = new MoveScene();
 
         var card = Ui.Picture(scene.Ui, "Card", TitlePictures.Card, new Vec2(900, 640), new Vec3(0, 330));
