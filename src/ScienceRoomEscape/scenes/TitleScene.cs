@@ -29,8 +29,8 @@ public sealed class TitleScene : ISceneBuilder
         var logo = scene.Ui.Add("TitleLogo");
         logo.LocalPosition = new Vec3(0, 560);
         // Tall enough for a name that wraps onto two lines; the subtitle sits clear below it.
-        texts.Text(logo, "TitleName", "title.name", new Vec2(940, 280), 100, Chalk, bold: true, position: new Vec3(0, 50));
-        texts.Text(logo, "TitleSubtitle", "title.subtitle", new Vec2(940, 80), 44, Chalk.WithAlpha(0.9f), position: new Vec3(0, -120));
+        texts.Text(logo, "TitleName", "title.name", new Vec2(800, 170), 100, Chalk, bold: true, position: new Vec3(0, 60));
+        texts.Text(logo, "TitleSubtitle", "title.subtitle", new Vec2(800, 80), 44, Chalk.WithAlpha(0.9f), position: new Vec3(0, -70));
 
         var mover = manager.AddBehaviour(new MoveScene());
         Ui.Button(scene.Ui, texts, "NewGameButton", TitlePictures.ButtonPrimary, "title.newGame",

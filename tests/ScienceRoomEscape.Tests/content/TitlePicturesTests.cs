@@ -108,13 +108,13 @@ public class TitlePicturesTests
         var (centre, size) = o.WorldRect;
         float left = Ui.CanvasW / 2 + centre.X - size.X / 2, top = Ui.CanvasH / 2 - centre.Y - size.Y / 2;
         using var font = new SKFont(Fonts.Face(t.Language, t.Bold), t.FontSize);
-        var lines = TextPainter.Wrap(t.Value, font, size.X);
-        float lineH = t.FontSize * 1.35f, y = top + (size.Y - lineH * lines.Count) / 2;
-        foreach (var line in lines)
+        var layout = TextPainter.Layout(t.Value, font, size.X, size.Y);
+        float y = top + layout.Top;
+        foreach (var line in layout.Lines)
         {
             float lw = font.MeasureText(line);
-            yield return new SKRect(left + (size.X - lw) / 2, y, left + (size.X + lw) / 2, y + lineH);
-            y += lineH;
+            yield return new SKRect(left + (size.X - lw) / 2, y, left + (size.X + lw) / 2, y + layout.LineHeight);
+            y += layout.LineHeight;
         }
     }
 }

@@ -52,29 +52,37 @@ public static class PictureRenderer
 /// <summary>Lays out and paints text: wraps at spaces (or between any two CJK characters), centres it vertically.</summary>
 public static class TextPainter
 {
-    /// <summary>Paints the text into a w×h box. A text that would not fit the box at its size is drawn
-    /// smaller (down to half size), so no translation ever spills out of its place.</summary>
+    /// <summary>Paints the text into a w×h box (see <see cref="Layout"/>).</summary>
     public static void Paint(SKCanvas c, string text, string language, bool bold, float size, SKColor color, TextAlign align, float w, float h)
     {
         using var font = new SKFont(Fonts.Face(language, bold), size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+        var layout = Layout(text, font, w, h);
+        using var paint = new SKPaint { Color = color, IsAntialias = true };
+        var metrics = font.Metrics;
+        float y = layout.Top + (layout.LineHeight - (metrics.Descent - metrics.Ascent)) / 2 - metrics.Ascent;
+        foreach (var line in layout.Lines)
+        {
+            float lw = font.MeasureText(line);
+            float x = align switch { TextAlign.Left => 0, TextAlign.Right => w - lw, _ => (w - lw) / 2 };
+            c.DrawText(line, x, y, SKTextAlign.Left, font, paint);
+            y += layout.LineHeight;
+        }
+    }
+
+    /// <summary>Where a text's lines go in a w×h box: wrapped to the width and centred vertically. A text
+    /// that would not fit the box at its size is set smaller (down to half size), so no translation ever
+    /// spills out of its place; the font's size is changed to the size used.</summary>
+    public static TextLayout Layout(string text, SKFont font, float w, float h)
+    {
+        float size = font.Size;
         var lines = Wrap(text, font, w);
         for (float s = size * 0.94f; s >= size * 0.5f && !Fits(lines, font, w, h); s *= 0.94f)
         {
             font.Size = s;
             lines = Wrap(text, font, w);
         }
-        using var paint = new SKPaint { Color = color, IsAntialias = true };
-        var metrics = font.Metrics;
         float lineH = font.Size * LineSpacing;
-        float total = lineH * lines.Count;
-        float y = (h - total) / 2 + (lineH - (metrics.Descent - metrics.Ascent)) / 2 - metrics.Ascent;
-        foreach (var line in lines)
-        {
-            float lw = font.MeasureText(line);
-            float x = align switch { TextAlign.Left => 0, TextAlign.Right => w - lw, _ => (w - lw) / 2 };
-            c.DrawText(line, x, y, SKTextAlign.Left, font, paint);
-            y += lineH;
-        }
+        return new TextLayout(lines, lineH, (h - lineH * lines.Count) / 2);
     }
 
     public const float LineSpacing = 1.35f;
@@ -123,3 +131,6 @@ public static class TextPainter
 
     private static bool IsClosingPunctuation(string unit) => unit.Length == 1 && "、。，．！？）」』〉》】：；".Contains(unit[0]);
 }
+
+/// <summary>A text's lines, their height, and the top of the first line within its box.</summary>
+public sealed record TextLayout(List<string> Lines, float LineHeight, float Top);
