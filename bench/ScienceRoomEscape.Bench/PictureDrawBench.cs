@@ -5,7 +5,7 @@ using ScienceRoomEscape.Platform.Drawing;
 
 namespace ScienceRoomEscape.Bench;
 
-/// <summary>Rendering bitmaps: the full-canvas backdrop of the smoke scene at two window sizes,
+/// <summary>Rendering bitmaps: the title screen's full-canvas backdrop at two window sizes,
 /// and a two-line Japanese hint text.</summary>
 [MemoryDiagnoser]
 public class PictureDrawBench
@@ -17,8 +17,8 @@ public class PictureDrawBench
     [GlobalSetup]
     public void Setup()
     {
-        SmokePictures.Register();
-        if (!PictureLibrary.TryGet(SmokePictures.Backdrop, out backdrop)) throw new InvalidOperationException("no backdrop");
+        TitlePictures.Register();
+        if (!PictureLibrary.TryGet(TitlePictures.Backdrop, out backdrop)) throw new InvalidOperationException("no backdrop");
         var o = new GameObject("Hint")
         {
             Size = new Vec2(860, 260),
