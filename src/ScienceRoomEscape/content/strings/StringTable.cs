@@ -4,8 +4,8 @@ using System.Text.Json;
 namespace ScienceRoomEscape.Content.Strings;
 
 /// <summary>
-/// The game's texts: one table per language, each made of the data files <c>*.LANG.json</c> in
-/// content/strings (flat objects of id → text), embedded in the library.
+/// The game's texts: one table per language, the data file <c>strings.LANG.json</c> in content/strings
+/// (a flat object of id → text; LANG is en, ja, zh-Hant or ko), embedded in the library.
 /// </summary>
 public static class StringTable
 {
