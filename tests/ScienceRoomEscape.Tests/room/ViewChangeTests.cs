@@ -25,7 +25,12 @@ public class ViewChangeTests
             scene.Room.Add("Restore").AddBehaviour(new Probe { Order = releaseOrder, Started = _ => ControlTapObject.ReleaseAll() });
         });
         Assert.Equal(view, s.View);
-        if (view == null) return;
+        if (view == null)
+        {
+            s.Walk("Left", "Up");                       // with no view yet, a cursor has nowhere to go
+            Assert.Null(s.View);
+            return;
+        }
         Assert.Equal(new[] { "LeftCursor", "RightCursor" }, s.ShownCursors());
         Assert.Equal(Vec3.Zero, s.PanelPosition);
     }
