@@ -259,7 +259,7 @@ public static class RoomDesign
         Msg("3_7", "LimescaleRemover"),
         new Placed("Stage1_3_8_1_Tap", "3_8", PlacedKind.WaterTap),
         new Placed("Stage1_3_8_1_ItemUse_Water", "3_8", PlacedKind.UseAndGet, Item: "LadleSugar", Gives: "LadleWater",
-            Sets: F("isPourWater", "getLadleWater"), HiddenWhen: F("isPourWater")),
+            Sets: F("isPourWater"), HiddenWhen: F("isPourWater")),
         Mv("3_9", "3_10"), Mv("3_9", "3_11"), Mv("3_9", "3_13"), Mv("3_9", "3_14"),
         Use("Stage1_3_10_2_ItemUse_GrilledCarme", "3_10", "GrilledCarme", "useGrilledCarme",
             shown: F("useChargedBattery", "useIronBall")),
