@@ -289,7 +289,7 @@ public static class RoomDesign
             Clues: new[] { C("1_2", "the colours the litmus papers take in the three tubes", "isCheckPH") }),
         Pick("Stage1_4_6_3_ItemGet_SHC", "4_6", "SHC", "isOpenChemicalBox"),
         Lock("JudgeMatchDrawer", "4_7", "isOpenMatchDrawer", F("isCleanMirror"), "star, triangle, circle",
-            C(null, "the symbols engraved on the washed mirror's frame", "isCleanMirror")),
+            C(null, "the symbols engraved on the washed mirror's frame rim (in its hand-over zoom, later on the stand at 5_15)", "isCleanMirror")),
         Pick("Stage1_4_7_3_ItemGet_Match", "4_7", "Match", "isOpenMatchDrawer"),
         Lock("JudgeFileDrawer", "4_8", "isOpenFileDrawer",
             F("isOpenSolarPanelControlPanel", "isOpenBatteryDrawer", "isOpenIronOxideBallDrawer"), "3 8 5",
