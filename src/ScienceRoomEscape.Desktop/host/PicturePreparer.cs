@@ -32,8 +32,8 @@ public sealed class PicturePreparer : IPicturePreparer, IViewPreparer
     public IPictureJob Prepare(Scene scene)
     {
         scratch.Items.Clear();
-        scratch.AddTree(scene.Room);
-        scratch.AddTree(scene.Ui);
+        scratch.AddShown(scene.Room);
+        scratch.AddShown(scene.Ui);
         return Start();
     }
 

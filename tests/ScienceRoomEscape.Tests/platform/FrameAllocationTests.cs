@@ -100,7 +100,7 @@ public class FrameAllocationTests
         Assert.Equal(36, rt.LiveBehaviours);              // 10 gates a view, one of them hidden
         Assert.Equal(20, rt.Tweens.Count);
         Assert.True(busy.Frame());                     // the hover lands on a gated area of the current view
-        Assert.Equal(4 + 4 * 27 + 1, busy.Draw.Items.Count);
+        Assert.Equal(1 + 27 + 1, busy.Draw.Items.Count);   // the view on the canvas, its 27 shown items, the UI text; the other views are walked but not drawn
         var otherView = Pointer.CentreOf(rt.Scene.Room.Children[1].Children[0]);
         Assert.False(rt.Input.WouldTakeTap(otherView)); // its gate switched its area off
     }
