@@ -88,7 +88,7 @@ public static class MoveTargets
         Target("4_3", "4_7", Slot(1)),
         Target("4_3", "4_8", Slot(2)),
         // 4_4
-        Target("4_4", "4_5", Slot(0)),
+        Target("4_4", "4_5", Slot(0), picture: 2, hiddenUntil: "isOpenKitchenwareShelf"),
         Target("4_4", "4_6", Slot(1)),
         // 4_9
         Target("4_9", "4_10", Slot(0)),
@@ -115,7 +115,7 @@ public static class MoveTargets
         Target("5_9", "5_10", Slot(0)),
         Target("5_9", "5_11", Slot(1)),
         // 5_11
-        Target("5_11", "5_12", Slot(0)),
+        Target("5_11", "5_12", Slot(0), hiddenUntil: "isOpenSolarPanelControlPanel"),
         // 5_13
         Target("5_13", "5_14", Slot(0)),
         Target("5_13", "5_15", Slot(1)),

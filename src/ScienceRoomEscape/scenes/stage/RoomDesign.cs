@@ -409,42 +409,7 @@ public static class RoomDesign
         Mv("8_14", "8_15", shown: F("useChip", "useEyepiece"), sets: F("lookIntoMicroscope")),
     };
 
-    private static ViewRow[] BuildViews()
-    {
-        var rows = new List<ViewRow>();
-        void Add(string name, string? left, string? right, string? under) => rows.Add(new(name, left, right, under));
-        void Under(string name, string under) => Add(name, null, null, under);
-
-        Add("1_1", "6_1", "2_1", null);
-        Under("1_2", "1_1"); Under("1_3", "1_1"); Under("1_4", "1_3"); Under("1_5", "1_3"); Under("1_6", "1_3");
-        Under("1_7", "1_6"); Under("1_8", "1_3");
-        Add("2_1", "1_1", "3_1", null);
-        Under("2_2", "2_1"); Under("2_3", "2_2"); Under("2_4", "2_2"); Under("2_5", "2_1"); Under("2_6", "2_5");
-        Under("2_7", "2_1"); Under("2_8", "2_7"); Under("2_9", "2_7"); Under("2_10", "2_7"); Under("2_11", "2_7");
-        Add("3_1", "2_1", "4_1", null);
-        Under("3_2", "3_1"); Under("3_3", "3_1"); Under("3_4", "3_1"); Under("3_5", "3_4"); Under("3_6", "3_5");
-        Under("3_7", "3_6"); Under("3_8", "3_5"); Under("3_9", "3_1"); Under("3_10", "3_9"); Under("3_11", "3_9");
-        Under("3_12", "3_11"); Under("3_13", "3_9"); Under("3_14", "3_9"); Under("3_15", "3_4");
-        Add("4_1", "3_1", "5_1", null);
-        Under("4_2", "4_1"); Under("4_3", "4_1"); Under("4_4", "4_3"); Under("4_5", "4_4"); Under("4_6", "4_4");
-        Under("4_7", "4_3"); Under("4_8", "4_3"); Under("4_9", "4_1"); Under("4_10", "4_9"); Under("4_11", "4_10");
-        Under("4_12", "4_9");
-        Add("5_1", "4_1", "6_1", null);
-        Under("5_2", "5_1"); Under("5_3", "5_2"); Under("5_4", "5_3"); Under("5_5", "5_3"); Under("5_6", "5_3");
-        Under("5_7", "5_3"); Under("5_8", "5_3"); Under("5_9", "5_2"); Under("5_10", "5_9"); Under("5_11", "5_9");
-        Under("5_12", "5_11"); Under("5_13", "5_1"); Under("5_14", "5_13"); Under("5_15", "5_13");
-        Under("5_16", "5_1"); Under("5_17", "5_1"); Under("5_18", "5_17"); Under("5_19", "5_1");
-        Under("5_20", "5_19"); Under("5_21", "5_19"); Under("5_22", "5_1"); Under("5_23", "5_22");
-        Under("5_24", "5_22");
-        Add("6_1", "5_1", "1_1", null);
-        Under("6_2", "6_1"); Under("6_3", "6_1"); Under("6_4", "6_1"); Under("6_5", "6_1");
-        Add("6_6", null, null, null);
-        Add("7_1", null, "8_1", "6_1");
-        Under("7_2", "7_1"); Under("7_3", "7_2"); Under("7_4", "7_2"); Under("7_5", "7_1");
-        Add("8_1", "7_1", null, null);
-        Under("8_2", "8_1"); Under("8_3", "8_2"); Under("8_4", "8_2"); Under("8_5", "8_4"); Under("8_6", "8_4");
-        Under("8_7", "8_1"); Under("8_8", "8_7"); Under("8_9", "8_7"); Under("8_10", "8_1"); Under("8_11", "8_10");
-        Under("8_12", "8_10"); Under("8_13", "8_10"); Under("8_14", "8_1"); Under("8_15", "8_14");
-        return rows.ToArray();
-    }
+    // The stage's own view table, as the design reads it.
+    private static ViewRow[] BuildViews() =>
+        ScienceRoomEscape.Room.ViewTable.Views.Select(v => new ViewRow(v.Name, v.Left, v.Right, v.Under)).ToArray();
 }
