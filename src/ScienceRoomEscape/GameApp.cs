@@ -1,5 +1,6 @@
 using ScienceRoomEscape.Platform;
 using ScienceRoomEscape.Scenes;
+using ScienceRoomEscape.Scenes.Stage;
 
 namespace ScienceRoomEscape;
 
@@ -7,6 +8,7 @@ namespace ScienceRoomEscape;
 public static class GameApp
 {
     public const string FirstScene = TitleScene.SceneName;
+    public const string RoomWalkScene = "RoomWalk";
 
     public static Runtime Create()
     {
@@ -17,6 +19,7 @@ public static class GameApp
         rt.Register(PlaceholderScene.Ending());
         rt.Register(new LicenseScene());
         rt.Register(new SmokeScene());
+        rt.Register(new StageRoom(RoomWalkScene)); // a development aid: --scene RoomWalk walks the bare room
         return rt;
     }
 }

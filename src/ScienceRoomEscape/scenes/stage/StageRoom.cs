@@ -1,3 +1,5 @@
+using ScienceRoomEscape.Content.Pictures;
+using ScienceRoomEscape.Content.Pictures.Views;
 using ScienceRoomEscape.Platform;
 using ScienceRoomEscape.Room;
 using ScienceRoomEscape.Scenes.Common;
@@ -18,24 +20,25 @@ public sealed class StageRoom : ISceneBuilder
     public IEnumerable<float> Build(Scene scene)
     {
         SceneBasics.AddTo(scene);
+        StageUiPictures.Register();
         scene.Room.Add("ControlTapObject").AddBehaviour(new ControlTapObject());
 
+        var art = ViewArtCatalog.Game;
         var panel = scene.Room.Add("ParentPanel");
-        foreach (var view in ViewTable.Views)
-            Ui.Picture(panel, view.Name, "view/" + view.Name, new Vec2(Ui.CanvasW, Ui.CanvasH), ViewTable.PictureOffsetFor(view.Name));
+        foreach (var view in ViewTable.Views) AddView(panel, view.Name, art);
         yield return 0.5f;
-        foreach (var target in MoveTargets.All) AddMoveTarget(panel.Find(target.View)!, target);
+        foreach (var target in MoveTargets.All) AddMoveTarget(panel.Find(target.View)!, target, art);
 
-        var underPanel = Ui.Picture(scene.Ui, "UnderPanel", "ui/under-panel", StageLayout.UnderPanelSize, StageLayout.UnderPanel);
-        var itemBar = Ui.Picture(scene.Ui, "ScrollView", "ui/item-bar", StageLayout.ItemBarSize, StageLayout.ItemBar);
+        var underPanel = Ui.Picture(scene.Ui, "UnderPanel", StageUiPictures.UnderPanel, StageLayout.UnderPanelSize, StageLayout.UnderPanel);
+        var itemBar = Ui.Picture(scene.Ui, "ScrollView", StageUiPictures.ItemBar, StageLayout.ItemBarSize, StageLayout.ItemBar);
         itemBar.Image!.Alpha = FadeCommonUI.ItemBarRestingAlpha;
         itemBar.Image.RaycastTarget = true;
-        var left = Cursor(scene.Ui, "LeftCursor", "ui/cursor-left", StageLayout.SideCursorSize, StageLayout.LeftCursor);
-        var right = Cursor(scene.Ui, "RightCursor", "ui/cursor-right", StageLayout.SideCursorSize, StageLayout.RightCursor);
-        var under = Cursor(scene.Ui, "UnderCursor", "ui/cursor-under", StageLayout.EdgeCursorSize, StageLayout.UnderCursor);
-        var up = Cursor(scene.Ui, "UpCursor", "ui/cursor-up", StageLayout.EdgeCursorSize, StageLayout.UpCursor);
-        var menu = CornerButton(scene.Ui, "MenuButton", "ui/menu-button", StageLayout.MenuButton);
-        var hint = CornerButton(scene.Ui, "HintButton", "ui/hint-button", StageLayout.HintButton);
+        var left = Cursor(scene.Ui, "LeftCursor", StageUiPictures.CursorLeft, StageLayout.SideCursorSize, StageLayout.LeftCursor);
+        var right = Cursor(scene.Ui, "RightCursor", StageUiPictures.CursorRight, StageLayout.SideCursorSize, StageLayout.RightCursor);
+        var under = Cursor(scene.Ui, "UnderCursor", StageUiPictures.CursorUnder, StageLayout.EdgeCursorSize, StageLayout.UnderCursor);
+        var up = Cursor(scene.Ui, "UpCursor", StageUiPictures.CursorUp, StageLayout.EdgeCursorSize, StageLayout.UpCursor);
+        var menu = CornerButton(scene.Ui, "MenuButton", StageUiPictures.MenuButton, StageLayout.MenuButton);
+        var hint = CornerButton(scene.Ui, "HintButton", StageUiPictures.HintButton, StageLayout.HintButton);
 
         var camera = scene.Room.Add("CameraManager");
         camera.AddBehaviour(new CameraManager
@@ -52,12 +55,31 @@ public sealed class StageRoom : ISceneBuilder
         yield return 1f;
     }
 
-    private static void AddMoveTarget(GameObject view, MoveTargets.MoveTarget data)
+    /// <summary>A view's frame: an always-shown container at the view's place on the panel that holds the
+    /// view's base picture, its state pictures and overlays (hidden until the game shows them) and its targets.
+    /// An overlay is never a child of the base picture, so hiding that picture leaves the overlays alone.</summary>
+    private static void AddView(GameObject panel, string view, ViewArtCatalog art)
+    {
+        var frame = panel.Add(view);
+        frame.LocalPosition = ViewTable.PictureOffsetFor(view);
+        frame.Size = new Vec2(Ui.CanvasW, Ui.CanvasH);
+        var baseId = ViewArtCatalog.BaseId(view);
+        Ui.Picture(frame, baseId, art.HasPicture(baseId) ? baseId : "view/" + view, frame.Size);
+        foreach (var overlay in art.OverlaysOf(view))
+        {
+            var (centre, size) = ViewArtCatalog.Local(overlay.Rect);
+            Ui.Picture(frame, overlay.Id, overlay.Id, size, centre).SetActive(false);
+        }
+    }
+
+    private static void AddMoveTarget(GameObject view, MoveTargets.MoveTarget data, ViewArtCatalog art)
     {
         var o = view.Add(data.Name);
-        o.LocalPosition = new Vec3(data.Centre.X, data.Centre.Y);
-        o.Size = data.Size;
-        o.TapArea = TapArea.Box(data.Size);
+        // Where the drawing puts the thing, else the target's placeholder place.
+        var (centre, size) = art.TryGetTarget(data.Name, out var drawn) ? drawn : (new Vec3(data.Centre.X, data.Centre.Y), data.Size);
+        o.LocalPosition = centre;
+        o.Size = size;
+        o.TapArea = TapArea.Box(size);
         o.AddBehaviour(new TapCameraMove { EnableCameraPositionName = data.View, MovePositionName = data.Leads, PlaySoundName = data.Sound });
         if (data.HiddenUntil != null) o.SetActive(false);
     }

@@ -1,0 +1,7 @@
+namespace ScienceRoomEscape.Content.Pictures.Views;
+
+/// <summary>The art of every place of the room.</summary>
+public static class GameViews
+{
+    public static IEnumerable<IViewArt> All() => Array.Empty<IViewArt>();
+}
