@@ -25,6 +25,8 @@ public sealed class StageRoom : ISceneBuilder
 
         var art = ViewArtCatalog.Game;
         var panel = scene.Room.Add("ParentPanel");
+        // Placed at the entry view already, so a background load prepares that view's pictures.
+        panel.LocalPosition = ViewTable.PanelPositionFor(ViewTable.EntryView);
         foreach (var view in ViewTable.Views) AddView(panel, view.Name, art);
         yield return 0.5f;
         foreach (var target in MoveTargets.All) AddMoveTarget(panel.Find(target.View)!, target, art);
