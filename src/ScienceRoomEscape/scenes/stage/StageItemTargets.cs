@@ -27,60 +27,69 @@ public static class StageItemTargets
             switch (p.Kind)
             {
                 case PlacedKind.Pick:
-                    o.AddBehaviour(new TapItemGet
-                    {
-                        EnableCameraPositionName = p.View, CoverPanel = items.CoverPanel, ItemImage = items.Unselected(p.Item!),
-                        DetailItemImage = items.DetailViewsOf(p.Item!), ItemImageCloseButton = items.CloseButton, ItemName = p.Item!,
-                        HideObjects = Hides(scene, "get" + p.Item), ShowObjects = Shows(scene, "get" + p.Item),
-                        ChangeButtons = p.Item switch
-                        {
-                            "MotorCar" => new[] { items.ChangeButtonMotor, items.ChangeButtonBattery },
-                            "ChargedBattery" => new[] { items.ChangeButton },
-                            _ => Array.Empty<GameObject>(),
-                        },
-                        MessageButton = items.MessageButton,
-                    });
+                    o.AddBehaviour(PickUp(items, p.View, p.Item!, Hides(scene, "get" + p.Item), Shows(scene, "get" + p.Item)));
                     break;
                 case PlacedKind.Use:
                     var flag = p.SetsOrEmpty[0];
-                    o.AddBehaviour(new TapItemUse
-                    {
-                        EnableCameraPositionName = p.View, ItemImage = items.Selected(p.Item!), ItemName = p.Item!, Flg = flag,
-                        HideObjects = Hides(scene, flag), ShowObjects = Shows(scene, flag),
-                        Message = items.Message, MessageClosePanel = items.MessageClosePanel,
-                        M_IronBall1 = items.MessageObject("IronBall1"), M_IronBall2 = items.MessageObject("IronBall2"),
-                        M_IronBall3 = items.MessageObject("IronBall3"), M_Mirror1 = items.MessageObject("Mirror1"),
-                        M_Mirror2 = items.MessageObject("Mirror2"), M_ChargedBatterySet = items.MessageObject("ChargedBatterySet"),
-                        M_FishTankEmpty = items.MessageObject("FishTankEmpty"),
-                        M_PreparationRoomKey = items.MessageObject("PreparationRoomKey"), M_ExitDoor = items.MessageObject("ExitDoor"),
-                        M_CurtainSwitch1 = items.MessageObject("CurtainSwitch1"), M_CurtainSwitch2 = items.MessageObject("CurtainSwitch2"),
-                        M_IronSquare1 = items.MessageObject("IronSquare1"), M_IronSquare2 = items.MessageObject("IronSquare2"),
-                        M_ReadyRoom = items.MessageObject("ReadyRoom"), M_FishAppear = items.MessageObject("FishAppear"),
-                        M_Eyepiece = items.MessageObject("Eyepiece"),
-                        Item_IronOxideBall = items.Selected("IronOxideBall"), Item_CloudyMirror = items.Selected("CloudyMirror"),
-                        Item_PreparationRoomKey = items.Selected("PreparationRoomKey"),
-                    });
+                    o.AddBehaviour(ItemUse(items, p.View, p.Item!, flag, Hides(scene, flag), Shows(scene, flag)));
                     break;
                 case PlacedKind.Message:
-                    o.AddBehaviour(new TapMessageShow
-                    {
-                        EnableCameraPositionName = p.View, Message = items.Message, MessageClosePanel = items.MessageClosePanel,
-                        MessageOverview = p.Answer!,
-                        Filter = items.MessageObject("Filter"), Shutter = items.MessageObject("Shutter"),
-                        LimescaleRemover = items.MessageObject("LimescaleRemover"), SolarPanel = items.MessageObject("SolarPanel"),
-                        Balance = items.MessageObject("Balance"), CatShutter = items.MessageObject("CatShutter"),
-                        BlackboardHint1 = items.MessageObject("BlackboardHint1"), Chip = items.MessageObject("Chip"),
-                        KeyStorage = items.MessageObject("KeyStorage"), CatWindow = items.MessageObject("CatWindow"),
-                        Window = items.MessageObject("Window"), CelestialMap = items.MessageObject("CelestialMap"),
-                        Circuit = items.MessageObject("Circuit"), CafePoster = items.MessageObject("CafePoster"),
-                        SolarPoster = items.MessageObject("SolarPoster"), StoneDark = items.MessageObject("StoneDark"),
-                        StoneLight = items.MessageObject("StoneLight"),
-                    });
+                    o.AddBehaviour(MessageTarget(items, p.View, p.Answer!));
                     break;
             }
             if (p.ShownWhenOrEmpty.Length > 0) o.SetActive(false);
         }
     }
+
+    /// <summary>A pick-up target of an item, live in the view, wired to the stage's item UI.</summary>
+    public static TapItemGet PickUp(StageItems items, string view, string item, GameObject[]? hide = null, GameObject[]? show = null) => new()
+    {
+        EnableCameraPositionName = view, CoverPanel = items.CoverPanel, ItemImage = items.Unselected(item),
+        DetailItemImage = items.DetailViewsOf(item), ItemImageCloseButton = items.CloseButton, ItemName = item,
+        HideObjects = hide, ShowObjects = show,
+        ChangeButtons = item switch
+        {
+            "MotorCar" => new[] { items.ChangeButtonMotor, items.ChangeButtonBattery },
+            "ChargedBattery" => new[] { items.ChangeButton },
+            _ => Array.Empty<GameObject>(),
+        },
+        MessageButton = items.MessageButton,
+    };
+
+    /// <summary>An item-use target that wants the item and saves the flag, wired to the stage's item UI.</summary>
+    public static TapItemUse ItemUse(StageItems items, string view, string item, string flag, GameObject[]? hide = null, GameObject[]? show = null) => new()
+    {
+        EnableCameraPositionName = view, ItemImage = items.Selected(item), ItemName = item, Flg = flag,
+        HideObjects = hide, ShowObjects = show,
+        Message = items.Message, MessageClosePanel = items.MessageClosePanel,
+        M_IronBall1 = items.MessageObject("IronBall1"), M_IronBall2 = items.MessageObject("IronBall2"),
+        M_IronBall3 = items.MessageObject("IronBall3"), M_Mirror1 = items.MessageObject("Mirror1"),
+        M_Mirror2 = items.MessageObject("Mirror2"), M_ChargedBatterySet = items.MessageObject("ChargedBatterySet"),
+        M_FishTankEmpty = items.MessageObject("FishTankEmpty"),
+        M_PreparationRoomKey = items.MessageObject("PreparationRoomKey"), M_ExitDoor = items.MessageObject("ExitDoor"),
+        M_CurtainSwitch1 = items.MessageObject("CurtainSwitch1"), M_CurtainSwitch2 = items.MessageObject("CurtainSwitch2"),
+        M_IronSquare1 = items.MessageObject("IronSquare1"), M_IronSquare2 = items.MessageObject("IronSquare2"),
+        M_ReadyRoom = items.MessageObject("ReadyRoom"), M_FishAppear = items.MessageObject("FishAppear"),
+        M_Eyepiece = items.MessageObject("Eyepiece"),
+        Item_IronOxideBall = items.Selected("IronOxideBall"), Item_CloudyMirror = items.Selected("CloudyMirror"),
+        Item_PreparationRoomKey = items.Selected("PreparationRoomKey"),
+    };
+
+    /// <summary>A message target showing the named message, wired to the stage's message panel.</summary>
+    public static TapMessageShow MessageTarget(StageItems items, string view, string message) => new()
+    {
+        EnableCameraPositionName = view, Message = items.Message, MessageClosePanel = items.MessageClosePanel,
+        MessageOverview = message,
+        Filter = items.MessageObject("Filter"), Shutter = items.MessageObject("Shutter"),
+        LimescaleRemover = items.MessageObject("LimescaleRemover"), SolarPanel = items.MessageObject("SolarPanel"),
+        Balance = items.MessageObject("Balance"), CatShutter = items.MessageObject("CatShutter"),
+        BlackboardHint1 = items.MessageObject("BlackboardHint1"), Chip = items.MessageObject("Chip"),
+        KeyStorage = items.MessageObject("KeyStorage"), CatWindow = items.MessageObject("CatWindow"),
+        Window = items.MessageObject("Window"), CelestialMap = items.MessageObject("CelestialMap"),
+        Circuit = items.MessageObject("Circuit"), CafePoster = items.MessageObject("CafePoster"),
+        SolarPoster = items.MessageObject("SolarPoster"), StoneDark = items.MessageObject("StoneDark"),
+        StoneLight = items.MessageObject("StoneLight"),
+    };
 
     private static bool InTheOpen(Placed p) =>
         p.Kind is PlacedKind.Pick or PlacedKind.Use or PlacedKind.Message

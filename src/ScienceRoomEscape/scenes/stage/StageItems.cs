@@ -22,9 +22,6 @@ public sealed class StageItems
 
     private static readonly string[] CarItems = { "MotorCar", "MotorCarMotor", "MotorCarDryBattery", "MotorCarComplete" };
 
-    private readonly Dictionary<string, GameObject> details = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, GameObject> messages = new(StringComparer.Ordinal);
-
     public GameObject CoverPanel { get; private set; } = null!;
     public GameObject ZoomPanel { get; private set; } = null!;
     public GameObject CloseButton { get; private set; } = null!;
@@ -38,7 +35,23 @@ public sealed class StageItems
     public GameObject MessageClosePanel { get; private set; } = null!;
     public GameObject[] AllChangeButtons => new[] { ChangeButton, ChangeButtonMotor, ChangeButtonBattery };
 
-    private Scene scene = null!;
+    private readonly Scene scene;
+
+    private StageItems(Scene scene) => this.scene = scene;
+
+    /// <summary>The item UI of a stage scene already built, found by its objects' names.</summary>
+    public static StageItems In(Scene scene)
+    {
+        var ui = scene.Ui;
+        GameObject F(string name) => ui.Find(name) ?? throw new InvalidOperationException("no " + name + " in the scene");
+        return new StageItems(scene)
+        {
+            CoverPanel = F("CoverPanel"), ZoomPanel = F("ZoomPanel"), CloseButton = F("ItemImageCloseButton"),
+            MessageButton = F("MessageButton"), JoinButton = F("JoinButton"), ChangeButton = F("ChangeButton"),
+            ChangeButtonMotor = F("ChangeButton_Motor"), ChangeButtonBattery = F("ChangeButton_Battery"),
+            ZoomBackButton = F("ZoomBackButton"), Message = F("Message"), MessageClosePanel = F("MessageClosePanel"),
+        };
+    }
 
     /// <summary>The selected picture of an item in the bar (named after the item).</summary>
     public GameObject Selected(string item) => scene.Ui.Find(item)!;
@@ -46,10 +59,10 @@ public sealed class StageItems
     /// <summary>The unselected picture of an item in the bar.</summary>
     public GameObject Unselected(string item) => scene.Ui.Find("NA_" + item)!;
 
-    public GameObject Detail(string name) => details[name];
+    public GameObject Detail(string name) => scene.Ui.Find(name)!;
 
     /// <summary>A message object by its name without the "M_".</summary>
-    public GameObject MessageObject(string name) => messages[name];
+    public GameObject MessageObject(string name) => scene.Ui.Find("M_" + name)!;
 
     /// <summary>Every detail picture an item's zoom can show, the one it opens on first.</summary>
     public GameObject[] DetailViewsOf(string item) => item switch
@@ -63,7 +76,7 @@ public sealed class StageItems
     /// <summary>Adds the item UI above the common UI that <see cref="StageRoom"/> has built.</summary>
     public static StageItems AddTo(Scene scene)
     {
-        var s = new StageItems { scene = scene };
+        var s = new StageItems(scene);
         s.BuildZoom(scene.Ui);
         var itemBar = scene.Ui.Find("ScrollView")!;
         itemBar.SetParent(scene.Ui);             // moved above the zoom's cover panel
@@ -91,9 +104,7 @@ public sealed class StageItems
             .Concat(CarViews).Distinct();
         foreach (var name in names)
         {
-            var d = Ui.Picture(frame, name, "item/" + name, ItemLayout.DetailSize);
-            d.SetActive(false);
-            details[name] = d;
+            Ui.Picture(frame, name, "item/" + name, ItemLayout.DetailSize).SetActive(false);
         }
 
         CloseButton = ZoomButton("ItemImageCloseButton", "ui/zoom-close", ItemLayout.CornerButtonSize, ItemLayout.CloseButton, button: false);
@@ -246,6 +257,5 @@ public sealed class StageItems
         m.Size = ItemLayout.MessageTextSize;
         m.Text = new TextPart(RoomTexts.English(textId), ItemLayout.MessageFontSize, Rgba.Hex(0x2B2B2B));
         m.SetActive(false);
-        messages[name] = m;
     }
 }
