@@ -54,9 +54,14 @@ public sealed class ItemStage
 
     public bool Flag(string key) => Game.Prefs.GetInt(key, 0) == 1;
 
+    /// <summary>Taps each in turn, with a frame after each: the player taps what the last frame drew.</summary>
     public void Tap(params string[] names)
     {
-        foreach (var n in names) Game.Tap(n);
+        foreach (var n in names)
+        {
+            Game.Tap(n);
+            Game.Host.Step();
+        }
     }
 
     public void Run(double seconds) => Game.Run(seconds);
