@@ -134,4 +134,19 @@ public class ItemUseTests
         s.Tap("RightCursor");
         Assert.Equal("2_1", s.View);
     }
+
+    [Fact]
+    public void A_selected_item_scrolled_out_of_sight_is_still_the_one_used()
+    {
+        var s = new ItemStage();
+        s.Get("File");
+        s.Select("File");
+        s.Get("IronBall", "Ladle", "Sugar", "LitmusPaperBlue", "LitmusPaperPink", "SHC");
+        s.Game.Host.Step();
+        Assert.False(s.Shown("File"));                           // out of sight, still selected
+        s.AddTarget("Test_Use", "1_1", StageItemTargets.ItemUse(s.Items, "1_1", "File", "useTestFile"));
+        s.Tap("Test_Use");
+        Assert.True(s.Flag("useTestFile"));
+        Assert.False(s.Flag("hasFile"));
+    }
 }

@@ -32,6 +32,24 @@ public class MessageTests
         Assert.False(s.ShownSelf(message));
     }
 
+    [Fact]
+    public void Every_message_target_of_the_room_shows_its_own_text_in_its_view()
+    {
+        var s = new ItemStage();
+        s.Stage.OpenEveryWay();
+        var targets = RoomDesign.Objects.Where(o => o.Kind == PlacedKind.Message).ToArray();
+        Assert.Equal(RoomDesign.MessageNames.Length, targets.Length);
+        foreach (var t in targets)
+        {
+            s.Scene.Find(t.Name)!.SetActive(true);               // one waiting for progress, too
+            s.GoTo(t.View);
+            s.Tap(t.Name);
+            Assert.Equal(new[] { "M_" + t.Answer }, s.MessagesUp());
+            Assert.Equal(RoomTexts.English("msg." + t.Answer), s.Scene.Find("M_" + t.Answer)!.Text!.Value);
+            s.Tap("MessageClosePanel");
+        }
+    }
+
     [Theory]
     [InlineData("LeftCursor")]
     [InlineData("UnderCursor")]
