@@ -8,8 +8,9 @@ namespace ScienceRoomEscape.Scenes.Stage;
 
 /// <summary>
 /// The skeleton of the stage scene: the panel with the 96 view pictures, the move targets of the room,
-/// the camera with its four cursors and arrow keys, the input lock, and the common UI with its fade.
-/// The pictures ("view/…", "ui/…") are drawn elsewhere; puzzles, items and hints are added on top.
+/// the camera with its four cursors and arrow keys, the input lock, the common UI with its fade, and the
+/// item UI (zoom, item bar, message panel) with the pick-up, use and message targets that lie in the open.
+/// The pictures ("view/…", "ui/…", "item/…") are drawn elsewhere; puzzles and hints are added on top.
 /// </summary>
 public sealed class StageRoom : ISceneBuilder
 {
@@ -54,6 +55,9 @@ public sealed class StageRoom : ISceneBuilder
             MenuButton = menu, HintButton = hint, ScrollView = itemBar, UpCursor = up, UnderCursor = under,
             LeftCursor = left, RightCursor = right, UnderPanel = underPanel,
         });
+
+        var items = StageItems.AddTo(scene);
+        StageItemTargets.AddTo(scene, panel, items);
         yield return 1f;
     }
 

@@ -1,0 +1,122 @@
+using ScienceRoomEscape.Items;
+using ScienceRoomEscape.Platform;
+
+namespace ScienceRoomEscape.Scenes.Stage;
+
+/// <summary>
+/// The pick-up, item-use and message targets of the room design that lie in the open (not inside a lock:
+/// none whose showing waits for an "isOpen…" flag), each a child of its view's picture on a free place of
+/// the view's grid. A target that waits for progress starts hidden.
+///
+/// Hide/show lists come from the design's conditions: a target's action (its "get" flag, or its action
+/// flag) shows what waits for that flag alone and hides what that flag removes, targets and move targets
+/// alike. What waits for two flags at once (the fish-tank feed, the way into the microscope) is left to the
+/// use sequences, which are not in the game yet.
+/// </summary>
+public static class StageItemTargets
+{
+    public static void AddTo(Scene scene, GameObject panel, StageItems items)
+    {
+        var placed = RoomDesign.Objects.Where(InTheOpen).ToArray();
+        var objects = new Dictionary<string, GameObject>(StringComparer.Ordinal);
+        foreach (var p in placed) objects[p.Name] = Place(panel.Find(p.View)!, p);
+
+        foreach (var p in placed)
+        {
+            var o = objects[p.Name];
+            switch (p.Kind)
+            {
+                case PlacedKind.Pick:
+                    o.AddBehaviour(PickUp(items, p.View, p.Item!, Hides(scene, "get" + p.Item), Shows(scene, "get" + p.Item)));
+                    break;
+                case PlacedKind.Use:
+                    var flag = p.SetsOrEmpty[0];
+                    o.AddBehaviour(ItemUse(items, p.View, p.Item!, flag, Hides(scene, flag), Shows(scene, flag)));
+                    break;
+                case PlacedKind.Message:
+                    o.AddBehaviour(MessageTarget(items, p.View, p.Answer!));
+                    break;
+            }
+            if (p.ShownWhenOrEmpty.Length > 0) o.SetActive(false);
+        }
+    }
+
+    /// <summary>A pick-up target of an item, live in the view, wired to the stage's item UI.</summary>
+    public static TapItemGet PickUp(StageItems items, string view, string item, GameObject[]? hide = null, GameObject[]? show = null) => new()
+    {
+        EnableCameraPositionName = view, CoverPanel = items.CoverPanel, ItemImage = items.Unselected(item),
+        DetailItemImage = items.DetailViewsOf(item), ItemImageCloseButton = items.CloseButton, ItemName = item,
+        HideObjects = hide, ShowObjects = show,
+        ChangeButtons = item switch
+        {
+            "MotorCar" => new[] { items.ChangeButtonMotor, items.ChangeButtonBattery },
+            "ChargedBattery" => new[] { items.ChangeButton },
+            _ => Array.Empty<GameObject>(),
+        },
+        MessageButton = items.MessageButton,
+    };
+
+    /// <summary>An item-use target that wants the item and saves the flag, wired to the stage's item UI.</summary>
+    public static TapItemUse ItemUse(StageItems items, string view, string item, string flag, GameObject[]? hide = null, GameObject[]? show = null) => new()
+    {
+        EnableCameraPositionName = view, ItemImage = items.Selected(item), ItemName = item, Flg = flag,
+        HideObjects = hide, ShowObjects = show,
+        Message = items.Message, MessageClosePanel = items.MessageClosePanel,
+        M_IronBall1 = items.MessageObject("IronBall1"), M_IronBall2 = items.MessageObject("IronBall2"),
+        M_IronBall3 = items.MessageObject("IronBall3"), M_Mirror1 = items.MessageObject("Mirror1"),
+        M_Mirror2 = items.MessageObject("Mirror2"), M_ChargedBatterySet = items.MessageObject("ChargedBatterySet"),
+        M_FishTankEmpty = items.MessageObject("FishTankEmpty"),
+        M_PreparationRoomKey = items.MessageObject("PreparationRoomKey"), M_ExitDoor = items.MessageObject("ExitDoor"),
+        M_CurtainSwitch1 = items.MessageObject("CurtainSwitch1"), M_CurtainSwitch2 = items.MessageObject("CurtainSwitch2"),
+        M_IronSquare1 = items.MessageObject("IronSquare1"), M_IronSquare2 = items.MessageObject("IronSquare2"),
+        M_ReadyRoom = items.MessageObject("ReadyRoom"), M_FishAppear = items.MessageObject("FishAppear"),
+        M_Eyepiece = items.MessageObject("Eyepiece"),
+        Item_IronOxideBall = items.Selected("IronOxideBall"), Item_CloudyMirror = items.Selected("CloudyMirror"),
+        Item_PreparationRoomKey = items.Selected("PreparationRoomKey"),
+    };
+
+    /// <summary>A message target showing the named message, wired to the stage's message panel.</summary>
+    public static TapMessageShow MessageTarget(StageItems items, string view, string message) => new()
+    {
+        EnableCameraPositionName = view, Message = items.Message, MessageClosePanel = items.MessageClosePanel,
+        MessageOverview = message,
+        Filter = items.MessageObject("Filter"), Shutter = items.MessageObject("Shutter"),
+        LimescaleRemover = items.MessageObject("LimescaleRemover"), SolarPanel = items.MessageObject("SolarPanel"),
+        Balance = items.MessageObject("Balance"), CatShutter = items.MessageObject("CatShutter"),
+        BlackboardHint1 = items.MessageObject("BlackboardHint1"), Chip = items.MessageObject("Chip"),
+        KeyStorage = items.MessageObject("KeyStorage"), CatWindow = items.MessageObject("CatWindow"),
+        Window = items.MessageObject("Window"), CelestialMap = items.MessageObject("CelestialMap"),
+        Circuit = items.MessageObject("Circuit"), CafePoster = items.MessageObject("CafePoster"),
+        SolarPoster = items.MessageObject("SolarPoster"), StoneDark = items.MessageObject("StoneDark"),
+        StoneLight = items.MessageObject("StoneLight"),
+    };
+
+    private static bool InTheOpen(Placed p) =>
+        p.Kind is PlacedKind.Pick or PlacedKind.Use or PlacedKind.Message
+        && !p.ShownWhenOrEmpty.Any(f => f.StartsWith("isOpen", StringComparison.Ordinal));
+
+    /// <summary>What the flag alone brings out: objects of the design shown once just that flag is saved.</summary>
+    private static GameObject[] Shows(Scene scene, string flag) => InScene(scene, RoomDesign.Objects
+        .Where(o => o.ShownWhenOrEmpty.Length == 1 && o.ShownWhenOrEmpty[0] == flag && !o.HiddenWhenOrEmpty.Contains(flag)));
+
+    /// <summary>What the flag takes away: objects of the design hidden once it is saved.</summary>
+    private static GameObject[] Hides(Scene scene, string flag) =>
+        InScene(scene, RoomDesign.Objects.Where(o => o.HiddenWhenOrEmpty.Contains(flag)));
+
+    private static GameObject[] InScene(Scene scene, IEnumerable<Placed> objects) =>
+        objects.Select(o => scene.Room.Find(o.Name)).OfType<GameObject>().ToArray();
+
+    /// <summary>The target's object on the first place of its view's grid that nothing else takes yet.</summary>
+    private static GameObject Place(GameObject view, Placed p)
+    {
+        var taken = view.Children.Select(c => c.LocalPosition.XY).ToHashSet();
+        var slot = Enumerable.Range(0, 9).Select(ItemLayout.GridSlot).FirstOrDefault(c => !taken.Contains(c), ItemLayout.GridSlot(8));
+        var o = view.Add(p.Name);
+        o.LocalPosition = new Vec3(slot.X, slot.Y);
+        o.Size = ItemLayout.TargetSize;
+        o.TapArea = TapArea.Box(ItemLayout.TargetSize);
+        // An item lying in the room is a picture of its own; use and message targets are parts of the view's drawing.
+        if (p.Kind == PlacedKind.Pick) o.Image = new ImagePart("item/Room_" + p.Item);
+        return o;
+    }
+}
