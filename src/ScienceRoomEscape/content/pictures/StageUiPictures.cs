@@ -29,7 +29,7 @@ public static class StageUiPictures
     }
 
     /// <summary>A soft dark pill with a white chevron pointing at <paramref name="degrees"/> (0 = right, 90 = down).</summary>
-    private static void Chevron(SKCanvas c, float w, float h, float degrees)
+    internal static void Chevron(SKCanvas c, float w, float h, float degrees)
     {
         var r = new SKRect(6, 6, w - 6, h - 6);
         float radius = Math.Min(r.Width, r.Height) / 2;

@@ -1,3 +1,4 @@
+using ScienceRoomEscape.Content.Pictures.Items;
 using ScienceRoomEscape.Items;
 using ScienceRoomEscape.Platform;
 using ScienceRoomEscape.Scenes.Common;
@@ -76,6 +77,7 @@ public sealed class StageItems
     /// <summary>Adds the item UI above the common UI that <see cref="StageRoom"/> has built.</summary>
     public static StageItems AddTo(Scene scene)
     {
+        ItemPictures.Register();
         var s = new StageItems(scene);
         s.BuildZoom(scene.Ui);
         var itemBar = scene.Ui.Find("ScrollView")!;
