@@ -99,7 +99,8 @@ public static class Kitchen
             foreach (var (x, y, t) in Scatter(30, 13)) c.DrawCircle(40 + x * 140, 140 + y * 116, 1.5f + t * 2, dust);
         JarGlass(c, jar);
         Label(c, new SKRect(40, 150, 180, 226), Hex(0xFFFFFF), Hex(0x3A7BD5));
-        Text(c, "NaHCO₃", 110, 200, 30, Hex(0x1F3F6E));
+        Text(c, "NaHCO", 104, 198, 30, Hex(0x1F3F6E));
+        Text(c, "3", 158, 206, 20, Hex(0x1F3F6E));
         Lid(c, new SKRect(14, 20, 206, 60), Hex(0xD8DEE4), Hex(0x7E8892));
         c.RestoreToCount(saved);
     }

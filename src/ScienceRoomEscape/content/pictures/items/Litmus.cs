@@ -13,17 +13,17 @@ public static class Litmus
         int saved = Enter(c, r, look, 300, 300);
         c.Translate(150, 150);
         c.RotateDegrees(-40);
-        var strip = new SKRect(-130, -26, 130, 26);
+        var strip = new SKRect(-136, -34, 136, 34);
         var light = Glassware.Blend(colour, SKColors.White, 0.35f);
         var dark = Glassware.Blend(colour, SKColors.Black, 0.15f);
         using (var paper = Linear(0, strip.Top, 0, strip.Bottom, light, colour, dark)) c.DrawRoundRect(strip, 6, 6, paper);
         // Paper fibres.
         using (var fibre = Stroke(new SKColor(255, 255, 255, 60), 1.4f))
             foreach (var (x, y, t) in Scatter(40, colour.Red + colour.Blue))
-                c.DrawLine(-126 + x * 240, -22 + y * 44, -120 + x * 240 + t * 12, -22 + y * 44 + t * 3, fibre);
+                c.DrawLine(-130 + x * 250, -30 + y * 60, -124 + x * 250 + t * 12, -30 + y * 60 + t * 3, fibre);
         // A plain white grip at one end.
-        using (var grip = Fill(Hex(0xFFFDF6))) c.DrawRoundRect(new SKRect(-130, -26, -84, 26), 6, 6, grip);
-        using (var gl = Stroke(Glassware.Blend(colour, SKColors.Black, 0.4f), 2)) c.DrawLine(-84, -26, -84, 26, gl);
+        using (var grip = Fill(Hex(0xFFFDF6))) c.DrawRoundRect(new SKRect(-136, -34, -86, 34), 6, 6, grip);
+        using (var gl = Stroke(Glassware.Blend(colour, SKColors.Black, 0.4f), 2)) c.DrawLine(-86, -34, -86, 34, gl);
         using (var ol = Stroke(Glassware.Blend(colour, SKColors.Black, 0.4f), 2.5f)) c.DrawRoundRect(strip, 6, 6, ol);
         c.RestoreToCount(saved);
     }

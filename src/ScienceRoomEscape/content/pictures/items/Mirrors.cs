@@ -53,7 +53,7 @@ public static class Mirrors
             foreach (var deg in new[] { -130f, -90f, -50f })
             {
                 double a = deg * Math.PI / 180;
-                Crust(c, cx + (float)Math.Cos(a) * 89, cy + (float)Math.Sin(a) * 89, 24, 9, (int)-deg);
+                Crust(c, cx + (float)Math.Cos(a) * 89, cy + (float)Math.Sin(a) * 89, 26, 14, (int)-deg, 235);
             }
             c.Restore();
         }
@@ -83,9 +83,9 @@ public static class Mirrors
     }
 
     // Milky limescale: overlapping soft white blotches.
-    private static void Crust(SKCanvas c, float cx, float cy, float radius, int count, int seed)
+    private static void Crust(SKCanvas c, float cx, float cy, float radius, int count, int seed, byte haziness = 150)
     {
-        using var haze = new SKPaint { IsAntialias = true, Color = new SKColor(246, 244, 236, 150) };
+        using var haze = new SKPaint { IsAntialias = true, Color = new SKColor(240, 238, 228, haziness) };
         c.DrawCircle(cx, cy, radius, haze);
         using var blotch = new SKPaint
         {

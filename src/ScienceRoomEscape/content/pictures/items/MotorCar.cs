@@ -32,11 +32,11 @@ public static class MotorCar
             using (var floor = Fill(Hex(0xF6EEDC))) c.DrawRect(-200, -200, W + 400, H + 400, floor);
         }
         Chassis(c);
+        Wires(c);
         if (battery) Cell(c);
         else EmptySlot(c, BatterySlot, focus == CarSlot.Battery);
         if (motor) Motor.SmallMotor(c, new SKRect(MotorSlot.Left + 4, MotorSlot.Top + 4, MotorSlot.Right - 4, MotorSlot.Bottom - 4), ItemLook.Detail);
         else EmptySlot(c, MotorSlot, focus == CarSlot.Motor);
-        Wires(c);
         c.RestoreToCount(saved);
     }
 
@@ -105,8 +105,8 @@ public static class MotorCar
         plus.MoveTo(BatterySlot.MidX - 20, BatterySlot.Top + 4);
         plus.CubicTo(64, 120, 60, 300, MotorSlot.Left + 12, MotorSlot.Top + 22);
         using var minus = new SKPath();
-        minus.MoveTo(BatterySlot.MidX + 20, BatterySlot.Bottom - 4);
-        minus.CubicTo(200, 300, 70, 330, MotorSlot.Left + 12, MotorSlot.Bottom - 20);
+        minus.MoveTo(BatterySlot.MidX, BatterySlot.Bottom - 4);
+        minus.CubicTo(BatterySlot.MidX, 296, 74, 300, MotorSlot.Left + 12, MotorSlot.Bottom - 20);
         c.DrawPath(plus, red);
         c.DrawPath(minus, black);
     }

@@ -10,9 +10,10 @@ public static class Tools
     /// <summary>A flat steel file with a cross-cut face and a wooden handle, lying corner to corner.</summary>
     public static void MetalFile(SKCanvas c, SKRect r, ItemLook look)
     {
-        int saved = Enter(c, r, look, 300, 300);
-        c.Translate(150, 150);
+        int saved = Enter(c, r, look, 240, 240);
+        c.Translate(120, 120);
         c.RotateDegrees(-45);
+        c.Scale(1.25f);
         // Blade, tapering to its tip on the right.
         using var blade = new SKPath();
         blade.MoveTo(-40, -17); blade.LineTo(130, -11); blade.QuadTo(142, 0, 130, 11); blade.LineTo(-40, 17); blade.Close();

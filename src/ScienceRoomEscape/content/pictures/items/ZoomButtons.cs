@@ -78,15 +78,17 @@ public static class ZoomButtons
         float rad = face.Height * 0.3f, cx = face.MidX, cy = face.MidY;
         using var arc = Line(Hex(0x3E9A4D), 9);
         c.DrawArc(new SKRect(cx - rad, cy - rad, cx + rad, cy + rad), -60, 290, false, arc);
+        // The head at the arc's end, pointing the way the arc runs (clockwise).
         double a = 230 * Math.PI / 180;
         var tip = new SKPoint(cx + rad * (float)Math.Cos(a), cy + rad * (float)Math.Sin(a));
+        var along = new SKPoint(-(float)Math.Sin(a), (float)Math.Cos(a));
+        var across = new SKPoint((float)Math.Cos(a), (float)Math.Sin(a));
         using var head = new SKPath();
-        head.MoveTo(tip.X - 16, tip.Y - 4); head.LineTo(tip.X + 4, tip.Y - 18); head.LineTo(tip.X + 8, tip.Y + 8); head.Close();
+        head.MoveTo(tip.X + along.X * 16, tip.Y + along.Y * 16);
+        head.LineTo(tip.X - along.X * 4 + across.X * 13, tip.Y - along.Y * 4 + across.Y * 13);
+        head.LineTo(tip.X - along.X * 4 - across.X * 13, tip.Y - along.Y * 4 - across.Y * 13);
+        head.Close();
         using (var f = Fill(Hex(0x3E9A4D))) c.DrawPath(head, f);
-        var start = new SKPoint(cx + rad * (float)Math.Cos(-60 * Math.PI / 180), cy + rad * (float)Math.Sin(-60 * Math.PI / 180));
-        using var arrowHead = new SKPath();
-        arrowHead.MoveTo(start.X - 14, start.Y - 12); arrowHead.LineTo(start.X + 12, start.Y - 10); arrowHead.LineTo(start.X + 4, start.Y + 14); arrowHead.Close();
-        using (var f = Fill(Hex(0x3E9A4D))) c.DrawPath(arrowHead, f);
     }
 
     /// <summary>A car slot: the part that goes in it, under a magnifying glass.</summary>
