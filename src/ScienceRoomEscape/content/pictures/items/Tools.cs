@@ -13,7 +13,7 @@ public static class Tools
         int saved = Enter(c, r, look, 240, 240);
         c.Translate(120, 120);
         c.RotateDegrees(-45);
-        c.Scale(1.25f);
+        c.Scale(1.12f);
         // Blade, tapering to its tip on the right.
         using var blade = new SKPath();
         blade.MoveTo(-40, -17); blade.LineTo(130, -11); blade.QuadTo(142, 0, 130, 11); blade.LineTo(-40, 17); blade.Close();
