@@ -74,16 +74,12 @@ public static class StageUiPictures
         using (var line = Stroke(Hex(0xC98A12), 4)) c.DrawCircle(cx, cy - 6, 24, line);
     }
 
+    // A plain light strip: the items' own tiles sit on it, so it draws no slots of its own.
     private static void PaintItemBar(SKCanvas c, float w, float h)
     {
-        using (var strip = Vertical(0, h, new SKColor(250, 246, 236, 255), new SKColor(226, 216, 196, 255)))
-            c.DrawRect(0, 0, w, h, strip);
-        using var slot = Stroke(new SKColor(120, 100, 70, 255), 3);
-        float size = h - 40, gap = 24, x = 40;
-        while (x + size <= w - 30)
-        {
-            c.DrawRoundRect(new SKRect(x, 20, x + size, 20 + size), 18, 18, slot);
-            x += size + gap;
-        }
+        using var strip = Vertical(0, h, new SKColor(250, 246, 236, 255), new SKColor(226, 216, 196, 255));
+        c.DrawRect(0, 0, w, h, strip);
+        using var edge = Stroke(new SKColor(120, 100, 70, 255), 4);
+        c.DrawLine(0, 2, w, 2, edge);
     }
 }
