@@ -1,3 +1,4 @@
+using ScienceRoomEscape.Content.Pictures.Views;
 using ScienceRoomEscape.Items;
 using ScienceRoomEscape.Platform;
 
@@ -106,15 +107,24 @@ public static class StageItemTargets
     private static GameObject[] InScene(Scene scene, IEnumerable<Placed> objects) =>
         objects.Select(o => scene.Room.Find(o.Name)).OfType<GameObject>().ToArray();
 
-    /// <summary>The target's object on the first place of its view's grid that nothing else takes yet.</summary>
+    /// <summary>The target's object where the view's drawing puts it, else on the first place of its view's
+    /// grid that nothing else takes yet.</summary>
     private static GameObject Place(GameObject view, Placed p)
     {
         var taken = view.Children.Select(c => c.LocalPosition.XY).ToHashSet();
-        var slot = Enumerable.Range(0, 9).Select(ItemLayout.GridSlot).FirstOrDefault(c => !taken.Contains(c), ItemLayout.GridSlot(8));
         var o = view.Add(p.Name);
-        o.LocalPosition = new Vec3(slot.X, slot.Y);
-        o.Size = ItemLayout.TargetSize;
-        o.TapArea = TapArea.Box(ItemLayout.TargetSize);
+        if (ViewArtCatalog.Game.TryGetTarget(p.Name, out var drawn))
+        {
+            o.LocalPosition = drawn.Centre;
+            o.Size = drawn.Size;
+        }
+        else
+        {
+            var slot = Enumerable.Range(0, 9).Select(ItemLayout.GridSlot).FirstOrDefault(c => !taken.Contains(c), ItemLayout.GridSlot(8));
+            o.LocalPosition = new Vec3(slot.X, slot.Y);
+            o.Size = ItemLayout.TargetSize;
+        }
+        o.TapArea = TapArea.Box(o.Size);
         // An item lying in the room is a picture of its own; use and message targets are parts of the view's drawing.
         if (p.Kind == PlacedKind.Pick) o.Image = new ImagePart("item/Room_" + p.Item);
         return o;
