@@ -126,7 +126,7 @@ public static class SlidingBlackboard
         }) c.DrawRect(new SKRect(Face.Left + Pocket, Face.Top, Face.Left + Pocket + 26, Face.Bottom), shade);
 
         // Left: the circuit loop, read from the cell's + plate clockwise.
-        CircuitSymbols.PaintLoop(c, new SKRect(110, 190, 440, 520), 96);
+        CircuitSymbols.PaintLoop(c, new SKRect(110, 170, 440, 466), 92);
         // Right: the toy car runs 60 cm in 4 s — its speed?
         PaintChalkCar(c, new SKRect(556, 150, 800, 270));
         using (var ruler = new SKPath())

@@ -16,9 +16,9 @@ public sealed partial class Place1And2Views
     private static readonly SKRect Board17 = Around(540 - 352 * 3.8f, 1350 - 664 * 3.8f, 3.8f);
     private static readonly SKRect Rack11 = new(300, 1010, 460, 1218);
     private static readonly SKRect Rack12 = new(140, 300, 940, 1358);
-    private static readonly SKRect Dials14 = new(60, 560, 1020, 1360);
+    private static readonly SKRect Dials14 = new(140, 560, 940, 1240);
     private static readonly SKRect Note15 = new(170, 470, 910, 1210);
-    private static readonly SKRect ResultCard = new(120, 560, 960, 1200);
+    private static readonly SKRect ResultCard = new(150, 580, 930, 1200);
 
     private static SKRect Around(float left, float top, float scale) =>
         new(left, top, left + SlidingBlackboard.DesignW * scale, top + SlidingBlackboard.DesignH * scale);
@@ -84,7 +84,7 @@ public sealed partial class Place1And2Views
     private IEnumerable<TargetArea> BlackboardWallTargets()
     {
         yield return Tap("Stage1_1_1_1_Move_1_2", "1_1", Grow(Rack11, 16));
-        yield return Tap("Stage1_1_1_1_Move_1_3", "1_1", SlidingBlackboard.Part(Board11, SlidingBlackboard.Frame));
+        yield return Tap("Stage1_1_1_1_Move_1_3", "1_1", SKRect.Intersect(SlidingBlackboard.Part(Board11, SlidingBlackboard.Frame), new SKRect(0, 0, 1080, 856)));
         for (int i = 0; i < 3; i++)
             yield return Tap($"Stage1_1_2_1_CheckPH_Tube{i + 1}", "1_2", Grow(NumberedTubeRack.TubeRect(Rack12, i), 24));
         // Each result card closes when tapped anywhere on it.
@@ -92,7 +92,7 @@ public sealed partial class Place1And2Views
             yield return Tap($"Stage1_1_2_1_Image_Check{name}_CloseLitmusPaper", "1_2", ResultCard);
         yield return Tap("Stage1_1_3_1_Move_1_4", "1_3", SlidingBlackboard.Part(Board13, SlidingBlackboard.DialPanel));
         yield return Tap("Stage1_1_3_1_Move_1_5", "1_3", SlidingBlackboard.Part(Board13, Grow(SlidingBlackboard.Note, 6)));
-        yield return Tap("Stage1_1_3_1_Move_1_6", "1_3", SlidingBlackboard.Part(Board13, new SKRect(22, 164, 498, 668)));
+        yield return Tap("Stage1_1_3_1_Move_1_6", "1_3", SKRect.Intersect(SlidingBlackboard.Part(Board13, new SKRect(22, 164, 498, 668)), new SKRect(140, 0, 1080, 1920)));
         yield return Tap("Stage1_1_3_1_Move_1_8", "1_3", SlidingBlackboard.Part(Board13, new SKRect(502, 22, 864, 668)));
         for (int d = 0; d < 3; d++)
             yield return Tap($"Stage1_1_4_1_Input_Blackboard{d + 1}", "1_4", Grow(StateDials.DialRect(Dials14, d), 12));
@@ -169,7 +169,7 @@ public sealed partial class Place1And2Views
         using (var grain = Stroke(RoomColours.OakLine.WithAlpha(60), 3))
             for (int i = 0; i < 7; i++) c.DrawLine(660 + i * 60, 0, 650 + i * 62, 1920, grain);
         using (var edge = Stroke(Hex(0x6E4D2B), 6)) c.DrawLine(620, 0, 620, 1920, edge);
-        ChalkWriting.Text(c, "100 °C", 80, 300, 110, SKTextAlign.Left, Hex(0xF7E27A).WithAlpha(150));
+        PaintSunFromLeft(c);
         StateDials.PaintPanel(c, Dials14, dials);
     }
 

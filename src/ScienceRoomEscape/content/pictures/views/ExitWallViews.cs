@@ -18,7 +18,7 @@ public sealed partial class Place1And2Views
     // The near views: (scale, left, top) of the overview's region each shows.
     // The overview itself is the wall seen from the room's middle, a little nearer than the layout above.
     private static readonly (float S, float X, float Y) Near21 = (1.18f, 40, 162);
-    private static readonly (float S, float X, float Y) Near22 = (2.2f, 0, 380), Near25 = (2.4f, 580, 790), Near27 = (3.6f, 390, 1140);
+    private static readonly (float S, float X, float Y) Near22 = (2.2f, 0, 392), Near25 = (2.4f, 580, 790), Near27 = (3.6f, 390, 1140);
 
     private static readonly SKRect Poster23 = new(90, 380, 990, 1580);
     private static readonly SKRect Chart24 = new(30, 620, 1050, 1232);
@@ -53,7 +53,7 @@ public sealed partial class Place1And2Views
         yield return Tap("Stage1_2_1_1_Move_2_5", "2_1", SKRect.Intersect(Near(Near21, Door21), new SKRect(0, 0, 935, 1510)));
         yield return Tap("Stage1_2_1_1_Move_2_7", "2_1", SKRect.Intersect(Near(Near21, Display21), new SKRect(0, 0, 1080, 1510)));
         yield return Tap("Stage1_2_2_1_Move_2_3", "2_2", Grow(Near(Near22, Poster21), 10));
-        yield return Tap("Stage1_2_2_1_Move_2_4", "2_2", Grow(Near(Near22, Bookshelf.ChartRect(Shelf21)), 4));
+        yield return Tap("Stage1_2_2_1_Move_2_4", "2_2", Grow(Near(Near22, Bookshelf.ChartRect(Shelf21)), 2));
         yield return Tap("Stage1_2_4_1_Message_CelestialMap", "2_4", Chart24);
         yield return Tap("Stage1_2_5_1_Move_2_6", "2_5", Grow(Near(Near25, ExitDoor.PlateRect(Door21)), 36));
         yield return Tap("Stage1_2_6_1_ItemUse_ExitKey", "2_6", KeyholePlate.KeyholeRect(Plate26) is var k ? Grow(k, 60) : default);

@@ -38,7 +38,18 @@ public sealed partial class Place1And2Views : IViewArt
         });
     }
 
-    private static TargetArea Tap(string id, string view, SKRect rect) => new(id, view, SKRect.Intersect(rect, ViewArt.Full));
+    /// <summary>A tap area: kept inside the view, and where it reaches the height of the side cursors, kept
+    /// between them (a big object's edges stay the cursors' to tap).</summary>
+    private static TargetArea Tap(string id, string view, SKRect rect)
+    {
+        rect = SKRect.Intersect(rect, ViewArt.Full);
+        if (rect.Top < SideCursors.Bottom && rect.Bottom > SideCursors.Top)
+            rect = new SKRect(Math.Max(rect.Left, SideCursors.Left), rect.Top, Math.Min(rect.Right, SideCursors.Right), rect.Bottom);
+        return new(id, view, rect);
+    }
+
+    /// <summary>The band between the left and right cursors, at their height.</summary>
+    private static readonly SKRect SideCursors = new(140, 860, 940, 1060);
 
     private static SKRect Grow(SKRect r, float by)
     {
