@@ -19,13 +19,13 @@ public static class Bookshelf
         int saved = fit.Enter(c);
         var body = new SKRect(0, BodyTop, DesignW, DesignH);
         Shade.DropShadow(c, body, 4, 10, 8, 10, 90);
-        using (var oak = Vertical(body.Top, body.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(body, oak);
+        BandedGradient.Vertical(c, body, RoomColours.OakLight, RoomColours.OakDark);
         using (var line = Stroke(RoomColours.OakLine, 2.5f)) c.DrawRect(body, line);
         float inner = 14, shelfH = (DesignH - BodyTop - inner * 2) / 4;
         for (int s = 0; s < 4; s++)
         {
             var bay = new SKRect(inner, BodyTop + inner + s * shelfH, DesignW - inner, BodyTop + inner + (s + 1) * shelfH - 10);
-            using (var back = Vertical(bay.Top, bay.Bottom, Hex(0xB08050), Hex(0x9A6C40))) c.DrawRect(bay, back);
+            BandedGradient.Vertical(c, bay, Hex(0xB08050), Hex(0x9A6C40), 24);
             using (var shade = Vertical(bay.Top, bay.Top + 24, new SKColor(60, 35, 10, 110), new SKColor(60, 35, 10, 0))) c.DrawRect(new SKRect(bay.Left, bay.Top, bay.Right, bay.Top + 24), shade);
             PaintBooks(c, bay, s);
             using (var plank = Vertical(bay.Bottom, bay.Bottom + 10, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(new SKRect(inner - 2, bay.Bottom, DesignW - inner + 2, bay.Bottom + 10), plank);

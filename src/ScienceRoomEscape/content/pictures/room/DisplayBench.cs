@@ -22,11 +22,11 @@ public static class DisplayBench
         int saved = fit.Enter(c);
         var body = new SKRect(8, Top + 16, DesignW - 8, DesignH - 12);
         Shade.DropShadow(c, body, 4, 10, 8, 10, 90);
-        using (var oak = Vertical(body.Top, body.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(body, oak);
+        BandedGradient.Vertical(c, body, RoomColours.OakLight, RoomColours.OakDark);
         using (var line = Stroke(RoomColours.OakLine, 2)) c.DrawRect(body, line);
         // The open shelf: a recess darker at its back and top.
         var bay = new SKRect(20, 262, DesignW - 20, 398);
-        using (var back = Vertical(bay.Top, bay.Bottom, Hex(0x9A6C40), Hex(0xB08050))) c.DrawRect(bay, back);
+        BandedGradient.Vertical(c, bay, Hex(0x9A6C40), Hex(0xB08050), 32);
         using (var bayLine = Stroke(RoomColours.OakLine, 2)) c.DrawRect(bay, bayLine);
         var drawer = new SKRect(20, Top + 30, DesignW - 20, 250);
         using (var face = Fill(new SKColor(150, 100, 50, 24))) c.DrawRoundRect(drawer, 6, 6, face);

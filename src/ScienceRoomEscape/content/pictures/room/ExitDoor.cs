@@ -32,11 +32,7 @@ public static class ExitDoor
     private static void PaintLeaf(SKCanvas c)
     {
         var leaf = Opening;
-        using (var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(leaf.Left, leaf.Top), new SKPoint(leaf.Right, leaf.Bottom), new[] { Hex(0x3A6C54), Leaf, LeafDark }, SKShaderTileMode.Clamp),
-        }) c.DrawRect(leaf, paint);
+        BandedGradient.Linear(c, leaf, new SKPoint(leaf.Left, leaf.Top), new SKPoint(leaf.Right, leaf.Bottom), new[] { Hex(0x3A6C54), Leaf, LeafDark });
         using (var line = Stroke(Hex(0x12281E), 2.5f)) c.DrawRect(leaf, line);
         // The wired window, the corridor's light behind it.
         var win = new SKRect(70, 120, 180, 300);
@@ -69,7 +65,7 @@ public static class ExitDoor
         var o = Opening;
         c.Save();
         c.ClipRect(o);
-        using (var wall = Vertical(o.Top, o.Bottom, Hex(0xFFF8E6), Hex(0xF3E2BE))) c.DrawRect(o, wall);
+        BandedGradient.Vertical(c, o, Hex(0xFFF8E6), Hex(0xF3E2BE));
         // The corridor's far window full of sun, its floor shining.
         var far = new SKRect(70, 250, 180, 520);
         Windows.PaintWindow(c, far, 2, 3);

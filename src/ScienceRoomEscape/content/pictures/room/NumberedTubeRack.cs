@@ -33,7 +33,10 @@ public static class NumberedTubeRack
 
     public static void Paint(SKCanvas c, SKRect r)
     {
-        Shade.GroundShadow(c, r.Left, r.Right, r.Bottom);
+        // The rack's soft patch on the bench, reaching away from the windows.
+        var (fs, fx, fy) = Fit(r);
+        var foot = new SKRect(fx + DesignW * fs * 0.08f, fy + DesignH * fs - 5 * fs, fx + DesignW * fs * 1.18f, fy + DesignH * fs + 5 * fs);
+        Shade.DropShadow(c, foot, foot.Height / 2, 0, 0, Math.Max(2, 3 * fs), 90);
         Glassware.PaintTestTubeRack(c, r, Clear, Clear, Clear);
         var (s, x, y) = Fit(r);
         var ink = Hex(0x5A3A1C);

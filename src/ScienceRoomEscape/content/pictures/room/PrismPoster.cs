@@ -19,7 +19,7 @@ public static class PrismPoster
         int saved = fit.Enter(c);
         var sheet = new SKRect(0, 0, DesignW, DesignH);
         Shade.DropShadow(c, sheet, 4, 7, 9, 8, 80);
-        using (var night = Vertical(0, DesignH, Hex(0x1E2A44), Hex(0x2C3B5E))) c.DrawRoundRect(sheet, 4, 4, night);
+        BandedGradient.Vertical(c, sheet, Hex(0x1E2A44), Hex(0x2C3B5E), 48);
         using (var edge = Stroke(Hex(0x141C2E), 2)) c.DrawRoundRect(sheet, 4, 4, edge);
 
         var apexL = new SKPoint(70, 250); // where the beam meets the prism's left face

@@ -36,7 +36,16 @@ public static class SlidingBlackboard
         int saved = c.Save();
         c.Concat(Map(r));
         Shade.DropShadow(c, Frame, 10, 8, 12, 10, 80);
-        using (var oak = Vertical(Frame.Top, Frame.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(Frame, 10, 10, oak);
+        // Only the frame's ring is painted; the face covers the rest.
+        using (var ring = new SKPath { FillType = SKPathFillType.EvenOdd })
+        using (var oak = Vertical(Frame.Top, Frame.Bottom, RoomColours.OakLight, RoomColours.OakDark))
+        {
+            ring.AddRoundRect(Frame, 10, 10);
+            var under = Face;
+            under.Inflate(-2, -2);
+            ring.AddRect(under);
+            c.DrawPath(ring, oak);
+        }
         using (var line = Stroke(RoomColours.OakLine, 3)) c.DrawRoundRect(Frame, 10, 10, line);
         if (open) PaintBackBoard(c); else PaintFrontPanels(c);
         using (var edge = Stroke(Hex(0x6E4D2B), 2.5f)) c.DrawRect(Face, edge);
@@ -53,14 +62,10 @@ public static class SlidingBlackboard
 
     private static void Green(SKCanvas c, SKRect face, SKColor top, SKColor bottom)
     {
-        using (var green = Vertical(face.Top, face.Bottom, top, bottom)) c.DrawRect(face, green);
-        using var glow = new SKPaint
-        {
-            IsAntialias = true,
-            Shader = SKShader.CreateRadialGradient(new SKPoint(face.Left, face.Top), face.Width * 0.6f,
-                new[] { new SKColor(255, 250, 225, 34), new SKColor(255, 250, 225, 0) }, SKShaderTileMode.Clamp),
-        };
-        c.DrawRect(face, glow);
+        BandedGradient.Vertical(c, face, top, bottom);
+        // The window's light grazing the board from the left.
+        BandedGradient.Linear(c, face, new SKPoint(face.Left, face.Top), new SKPoint(face.Left + face.Width * 0.45f, face.Top + face.Width * 0.3f),
+            new[] { new SKColor(255, 250, 225, 34), new SKColor(255, 250, 225, 0) }, null, 34);
     }
 
     private static void PaintFrontPanels(SKCanvas c)

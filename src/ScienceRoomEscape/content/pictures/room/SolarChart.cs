@@ -15,7 +15,7 @@ public static class SolarChart
         int saved = fit.Enter(c);
         var sheet = new SKRect(0, 10, DesignW, DesignH - 8);
         Shade.DropShadow(c, sheet, 3, 6, 8, 7, 80);
-        using (var space = Vertical(sheet.Top, sheet.Bottom, Hex(0x14203A), Hex(0x22325A))) c.DrawRect(sheet, space);
+        BandedGradient.Vertical(c, sheet, Hex(0x14203A), Hex(0x22325A), 48);
         using (var stars = Fill(new SKColor(255, 255, 255, 130)))
             for (int i = 0; i < 40; i++) c.DrawCircle(20 + (i * 97) % 470, 22 + (i * 53) % 260, i % 3 == 0 ? 1.6f : 1f, stars);
         c.Save();

@@ -31,18 +31,14 @@ public static class SunnyWall
     /// <summary>The cream wall: warmest at the upper left where the sun falls, deepening to the lower right.</summary>
     public static void PaintWall(SKCanvas c, SKRect r)
     {
-        using var wall = new SKPaint
-        {
-            Shader = SKShader.CreateLinearGradient(new SKPoint(r.Left, r.Top + r.Height * 0.2f), new SKPoint(r.Right, r.Bottom),
-                new[] { RoomColours.WallLit, RoomColours.WallTop, RoomColours.WallBottom }, new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp),
-        };
-        c.DrawRect(r, wall);
+        BandedGradient.Linear(c, r, new SKPoint(r.Left, r.Top + r.Height * 0.2f), new SKPoint(r.Right, r.Bottom),
+            new[] { RoomColours.WallLit, RoomColours.WallTop, RoomColours.WallBottom }, new[] { 0f, 0.45f, 1f });
     }
 
     /// <summary>Pale oak boards running away from the viewer, their seams converging on the middle of the view.</summary>
     public static void PaintFloor(SKCanvas c, SKRect r)
     {
-        using (var boards = Vertical(r.Top, r.Bottom, FloorDark, FloorLight)) c.DrawRect(r, boards);
+        BandedGradient.Vertical(c, r, FloorDark, FloorLight);
         using var seam = Stroke(FloorSeam.WithAlpha(150), 2);
         float vanish = r.MidX, step = r.Width / 7;
         for (int i = -6; i <= 13; i++)
@@ -52,13 +48,28 @@ public static class SunnyWall
             c.DrawLine(xTop, r.Top, xBottom, r.Bottom, seam);
         }
         // The afternoon light lies warm across the boards from the left.
-        using var glow = new SKPaint
+        BandedGradient.Linear(c, r, new SKPoint(r.Left, r.Top), new SKPoint(r.Left + r.Width * 0.7f, r.Bottom),
+            new[] { RoomColours.Sunlight.WithAlpha(70), RoomColours.Sunlight.WithAlpha(0) }, null, 36);
+    }
+
+    /// <summary>A beam of the afternoon sun slanting in from the left between two points, fading over its
+    /// length: bands of flat light rather than a gradient, cheap even when it crosses the whole view.</summary>
+    public static void PaintSunbeam(SKCanvas c, SKPoint top, SKPoint bottom, float angleDegrees, float length, byte alpha, int bands = 12)
+    {
+        float a = angleDegrees * MathF.PI / 180;
+        var dir = new SKPoint(MathF.Cos(a), MathF.Sin(a));
+        var mid = new SKPoint((top.X + bottom.X) / 2, (top.Y + bottom.Y) / 2);
+        using var p = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Screen };
+        for (int i = 0; i < bands; i++)
         {
-            IsAntialias = true,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(r.Left, r.Top), new SKPoint(r.Left + r.Width * 0.7f, r.Bottom),
-                new[] { RoomColours.Sunlight.WithAlpha(70), RoomColours.Sunlight.WithAlpha(0) }, SKShaderTileMode.Clamp),
-        };
-        c.DrawRect(r, glow);
+            float t0 = i / (float)bands, t1 = (i + 1) / (float)bands;
+            float s0 = 1 + 0.25f * t0, s1 = 1 + 0.25f * t1;
+            SKPoint P(SKPoint edge, float t, float s) => new(mid.X + dir.X * length * t + (edge.X - mid.X) * s, mid.Y + dir.Y * length * t + (edge.Y - mid.Y) * s);
+            using var band = new SKPath();
+            band.MoveTo(P(top, t0, s0)); band.LineTo(P(top, t1, s1)); band.LineTo(P(bottom, t1, s1)); band.LineTo(P(bottom, t0, s0)); band.Close();
+            p.Color = RoomColours.Sunlight.WithAlpha((byte)(alpha * (1 - (t0 + t1) / 2)));
+            c.DrawPath(band, p);
+        }
     }
 
     public static void PaintSkirting(SKCanvas c, float left, float right, float floorY)

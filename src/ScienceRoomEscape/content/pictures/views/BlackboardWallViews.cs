@@ -132,8 +132,8 @@ public sealed partial class Place1And2Views
 
     private static void PaintSunFromLeft(SKCanvas c)
     {
-        Windows.PaintSunbeam(c, new SKPoint(-40, 300), new SKPoint(-40, 560), 24, 1200, 46);
-        Windows.PaintSunbeam(c, new SKPoint(-40, 760), new SKPoint(-40, 980), 24, 1100, 40);
+        SunnyWall.PaintSunbeam(c, new SKPoint(-40, 300), new SKPoint(-40, 560), 24, 1200, 52);
+        SunnyWall.PaintSunbeam(c, new SKPoint(-40, 760), new SKPoint(-40, 980), 24, 1100, 46);
     }
 
     private static void Paint1_2(SKCanvas c)
@@ -161,11 +161,8 @@ public sealed partial class Place1And2Views
     private static void Paint1_4(SKCanvas c, MatterState[] dials)
     {
         // The board's right stile close up: green face at the left, oak frame at the right.
-        using (var green = Vertical(0, 1920, RoomColours.BoardTop, RoomColours.BoardBottom)) c.DrawRect(new SKRect(0, 0, 620, 1920), green);
-        using (var oak = new SKPaint
-        {
-            Shader = SKShader.CreateLinearGradient(new SKPoint(620, 0), new SKPoint(1080, 0), new[] { RoomColours.OakLight, RoomColours.OakDark }, SKShaderTileMode.Clamp),
-        }) c.DrawRect(new SKRect(620, 0, 1080, 1920), oak);
+        BandedGradient.Vertical(c, new SKRect(0, 0, 620, 1920), RoomColours.BoardTop, RoomColours.BoardBottom);
+        BandedGradient.Horizontal(c, new SKRect(620, 0, 1080, 1920), RoomColours.OakLight, RoomColours.OakDark, 40);
         using (var grain = Stroke(RoomColours.OakLine.WithAlpha(60), 3))
             for (int i = 0; i < 7; i++) c.DrawLine(660 + i * 60, 0, 650 + i * 62, 1920, grain);
         using (var edge = Stroke(Hex(0x6E4D2B), 6)) c.DrawLine(620, 0, 620, 1920, edge);
@@ -176,7 +173,7 @@ public sealed partial class Place1And2Views
     private static void Paint1_5(SKCanvas c)
     {
         // The board's top-left corner: the frame along the top and left, the note stuck just inside it.
-        using (var green = Vertical(0, 1920, RoomColours.BoardTop, RoomColours.BoardBottom)) c.DrawRect(ViewArt.Full, green);
+        BandedGradient.Vertical(c, ViewArt.Full, RoomColours.BoardTop, RoomColours.BoardBottom);
         using (var oak = Vertical(0, 140, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(new SKRect(0, 0, 1080, 140), oak);
         using (var side = new SKPaint
         {

@@ -114,11 +114,8 @@ public sealed partial class Place1And2Views
     private static void PaintOnWall(SKCanvas c, Action<SKRect> paint, SKRect r)
     {
         SunnyWall.PaintWall(c, ViewArt.Full);
-        using (var light = new SKPaint
-        {
-            IsAntialias = true, BlendMode = SKBlendMode.Screen,
-            Shader = SKShader.CreateRadialGradient(new SKPoint(300, 500), 900, new[] { RoomColours.Sunlight.WithAlpha(70), RoomColours.Sunlight.WithAlpha(0) }, SKShaderTileMode.Clamp),
-        }) c.DrawRect(ViewArt.Full, light);
+        BandedGradient.Linear(c, ViewArt.Full, new SKPoint(200, 300), new SKPoint(900, 1500),
+            new[] { RoomColours.Sunlight.WithAlpha(70), RoomColours.Sunlight.WithAlpha(0) }, null, 40);
         paint(r);
     }
 
@@ -127,24 +124,18 @@ public sealed partial class Place1And2Views
     {
         float top = r.Bottom - 40;
         SunnyWall.PaintWall(c, new SKRect(0, 0, 1080, top));
-        using (var surface = Vertical(top, top + 480, RoomColours.BenchTopLight, RoomColours.BenchTopDark)) c.DrawRect(new SKRect(0, top, 1080, top + 480), surface);
-        using (var sheen = new SKPaint
-        {
-            IsAntialias = true,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(700, top + 400), new[] { new SKColor(255, 245, 220, 50), new SKColor(255, 245, 220, 0) }, SKShaderTileMode.Clamp),
-        }) c.DrawRect(new SKRect(0, top, 1080, top + 480), sheen);
+        var desk = new SKRect(0, top, 1080, top + 480);
+        BandedGradient.Vertical(c, desk, RoomColours.BenchTopLight, RoomColours.BenchTopDark, 48);
+        BandedGradient.Linear(c, desk, new SKPoint(0, top), new SKPoint(700, top + 400), new[] { new SKColor(255, 245, 220, 50), new SKColor(255, 245, 220, 0) }, null, 32);
         var edge = new SKRect(0, top + 480, 1080, top + 540);
         using (var front = Vertical(edge.Top, edge.Bottom, Hex(0x45464C), Hex(0x202125))) c.DrawRect(edge, front);
-        using (var oak = Vertical(edge.Bottom, 1920, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(new SKRect(0, edge.Bottom, 1080, 1920), oak);
+        BandedGradient.Vertical(c, new SKRect(0, edge.Bottom, 1080, 1920), RoomColours.OakLight, RoomColours.OakDark, 40);
         paint(r);
     }
 
     private static void Paint2_6(SKCanvas c)
     {
-        using (var leaf = new SKPaint
-        {
-            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(1080, 1920), new[] { Hex(0x3A6C54), Hex(0x2E5A45), Hex(0x1F4232) }, SKShaderTileMode.Clamp),
-        }) c.DrawRect(ViewArt.Full, leaf);
+        BandedGradient.Linear(c, ViewArt.Full, new SKPoint(0, 0), new SKPoint(1080, 1920), new[] { Hex(0x3A6C54), Hex(0x2E5A45), Hex(0x1F4232) });
         // The leaf's edge and the frame at the left; the lever's rose above the plate.
         using (var frame = Vertical(0, 1920, Hex(0xDCD6CA), Hex(0xB9B1A2))) c.DrawRect(new SKRect(0, 0, 90, 1920), frame);
         using (var gap = Stroke(Hex(0x12281E), 8)) c.DrawLine(94, 0, 94, 1920, gap);
