@@ -65,16 +65,40 @@ public static class ExitDoor
         var o = Opening;
         c.Save();
         c.ClipRect(o);
-        BandedGradient.Vertical(c, o, Hex(0xFFF8E6), Hex(0xF3E2BE));
-        // The corridor's far window full of sun, its floor shining.
-        var far = new SKRect(70, 250, 180, 520);
-        Windows.PaintWindow(c, far, 2, 3);
-        using (var floor = Vertical(560, 760, Hex(0xE9D3A8), Hex(0xFFF1D0))) { using var p = new SKPath(); p.MoveTo(o.Left, 760); p.LineTo(40, 560); p.LineTo(210, 560); p.LineTo(o.Right, 760); p.Close(); c.DrawPath(p, floor); }
-        using (var glow = new SKPaint
+        BandedGradient.Vertical(c, o, Hex(0xFFF8E6), Hex(0xF3E2BE), 24);
+        // The corridor runs straight away: side walls in shade, the far wall with its sunny window, the floor.
+        var farWall = new SKRect(56, 200, 194, 600);
+        using (var sides = Fill(Hex(0xE8D3A8)))
         {
-            IsAntialias = true, BlendMode = SKBlendMode.Screen,
-            Shader = SKShader.CreateRadialGradient(new SKPoint(125, 420), 260, new[] { RoomColours.Sunlight.WithAlpha(200), RoomColours.Sunlight.WithAlpha(0) }, SKShaderTileMode.Clamp),
-        }) c.DrawRect(o, glow);
+            using var left = new SKPath(); left.MoveTo(o.Left, o.Top); left.LineTo(farWall.Left, farWall.Top); left.LineTo(farWall.Left, farWall.Bottom); left.LineTo(o.Left, o.Bottom); left.Close();
+            c.DrawPath(left, sides);
+        }
+        using (var right = Fill(Hex(0xDEC597)))
+        {
+            using var p = new SKPath(); p.MoveTo(o.Right, o.Top); p.LineTo(farWall.Right, farWall.Top); p.LineTo(farWall.Right, farWall.Bottom); p.LineTo(o.Right, o.Bottom); p.Close();
+            c.DrawPath(p, right);
+        }
+        using (var ceiling = Fill(Hex(0xFBF6EA)))
+        {
+            using var p = new SKPath(); p.MoveTo(o.Left, o.Top); p.LineTo(o.Right, o.Top); p.LineTo(farWall.Right, farWall.Top); p.LineTo(farWall.Left, farWall.Top); p.Close();
+            c.DrawPath(p, ceiling);
+        }
+        using (var floor = Fill(Hex(0xD9BC8A)))
+        {
+            using var p = new SKPath(); p.MoveTo(o.Left, o.Bottom); p.LineTo(farWall.Left, farWall.Bottom); p.LineTo(farWall.Right, farWall.Bottom); p.LineTo(o.Right, o.Bottom); p.Close();
+            c.DrawPath(p, floor);
+        }
+        using (var seam = Stroke(Hex(0xBF9D6C), 1.5f))
+            for (int i = 1; i < 6; i++)
+                c.DrawLine(farWall.Left + farWall.Width * i / 6, farWall.Bottom, o.Left + o.Width * i / 6, o.Bottom, seam);
+        using (var wall = Fill(Hex(0xF6E7C6))) c.DrawRect(farWall, wall);
+        Windows.PaintWindow(c, new SKRect(80, 260, 170, 500), 2, 3);
+        // Sunlight lying on the corridor floor.
+        using (var patch = Fill(new SKColor(255, 246, 214, 150)))
+        {
+            using var p = new SKPath(); p.MoveTo(84, 600); p.LineTo(168, 600); p.LineTo(196, 700); p.LineTo(60, 700); p.Close();
+            c.DrawPath(p, patch);
+        }
         c.Restore();
         // The leaf seen edge-on, swung out on its right hinges.
         using var leaf = new SKPath();

@@ -14,7 +14,7 @@ public sealed partial class Place1And2Views
     private static readonly SKRect Board16 = Around(60, 140, 1.9f);
     private static readonly SKRect Board18 = Around(1040 - 1000 * 1.9f, 140, 1.9f);
     private static readonly SKRect Board17 = Around(540 - 352 * 3.8f, 1350 - 664 * 3.8f, 3.8f);
-    private static readonly SKRect Rack11 = new(300, 1010, 460, 1218);
+    private static readonly SKRect Rack11 = new(440, 1010, 600, 1218);
     private static readonly SKRect Rack12 = new(140, 300, 940, 1358);
     private static readonly SKRect Dials14 = new(140, 560, 940, 1240);
     private static readonly SKRect Note15 = new(170, 470, 910, 1210);
@@ -124,9 +124,9 @@ public sealed partial class Place1And2Views
     {
         Bench.PaintBench(c, bench);
         float top = Bench.SurfaceY(bench);
-        float k = rack.Width / 160;
-        Shade.GroundShadow(c, rack.Right + 420 * k, rack.Right + 520 * k, top);
-        Glassware.PaintBeaker(c, new SKRect(rack.Right + 420 * k, top - 96 * k, rack.Right + 520 * k, top), new SKColor(200, 230, 250, 160), 0.5f);
+        float k = rack.Width / 160, x = bench.Left + bench.Width * 0.8f;
+        Shade.GroundShadow(c, x, x + 100 * k, top);
+        Glassware.PaintBeaker(c, new SKRect(x, top - 96 * k, x + 100 * k, top), new SKColor(200, 230, 250, 160), 0.5f);
         NumberedTubeRack.Paint(c, rack);
     }
 
@@ -155,7 +155,7 @@ public sealed partial class Place1And2Views
         Clock.PaintClock(c, new SKRect(470, 150, 610, 290), 3, 40);
         SlidingBlackboard.Paint(c, Board13, open, Unset);
         // The bench in front, the rack at its place under the board's left half.
-        PaintDemoBench(c, new SKRect(-40, 1452, 1120, 1990), new SKRect(262, 1262, 447, 1479));
+        PaintDemoBench(c, new SKRect(-40, 1452, 1120, 1990), new SKRect(424, 1262, 609, 1479));
     }
 
     private static void Paint1_4(SKCanvas c, MatterState[] dials)
