@@ -67,10 +67,10 @@ public sealed partial class Place1And2Views
 
         yield return Base("1_5", Paint1_5);
         yield return Base("1_6", c => Paint1_6(c, false));
-        yield return Crop("Stage1_1_6_1_Image_HiddenCircuit", "1_6", SlidingBlackboard.Part(Board16, SlidingBlackboard.LeftHalf), c => Paint1_6(c, true));
+        yield return Crop("Stage1_1_6_1_Image_HiddenCircuit", "1_6", SlidingBlackboard.Part(Board16, SlidingBlackboard.Face), c => Paint1_6(c, true));
         yield return Base("1_7", Paint1_7);
         yield return Base("1_8", c => Paint1_8(c, false));
-        yield return Crop("Stage1_1_8_1_Image_HiddenCarProblem", "1_8", SlidingBlackboard.Part(Board18, SlidingBlackboard.RightHalf), c => Paint1_8(c, true));
+        yield return Crop("Stage1_1_8_1_Image_HiddenCarProblem", "1_8", SlidingBlackboard.Part(Board18, SlidingBlackboard.Face), c => Paint1_8(c, true));
     }
 
     private static Platform.Drawing.Painter Strip(SKRect bounds, int tube, SKColor before, SKColor after) => (c, w, h) =>
