@@ -10,18 +10,29 @@ public sealed partial class Place1And2Views
 {
     // Where the board lies in each view that shows it; the close-ups are the same board, nearer.
     private static readonly SKRect Board11 = new(90, 250, 990, 898);
-    private static readonly SKRect Board13 = new(20, 360, 1060, 1109);
-    private static readonly SKRect Board16 = Around(60, 140, 1.9f);
-    private static readonly SKRect Board18 = Around(1040 - 1000 * 1.9f, 140, 1.9f);
-    private static readonly SKRect Board17 = Around(540 - 352 * 3.8f, 1350 - 664 * 3.8f, 3.8f);
+    // 1_3 is the front wall seen nearer: the overview scaled so the board spans the view.
+    private static readonly (float S, float X, float Y) Near13 = (1040f / 900, 90 - 20 / (1040f / 900), 250 - 360 / (1040f / 900));
+    private static readonly SKRect Board13 = Near(Near13, Board11);
+    // 1_6 and 1_8: each half of the board fills the view; 1_7: the symbol card in the tray at the middle.
+    private static readonly (float S, float X, float Y) Near16 = NearBoard(60, 140, 1.9f);
+    private static readonly (float S, float X, float Y) Near18 = NearBoard(1040 - 1000 * 1.9f, 140, 1.9f);
+    private static readonly (float S, float X, float Y) Near17 = NearBoard(540 - 352 * 3.8f, 1350 - 664 * 3.8f, 3.8f);
+    private static readonly SKRect Board16 = Near(Near16, Board11);
+    private static readonly SKRect Board18 = Near(Near18, Board11);
+    private static readonly SKRect Board17 = Near(Near17, Board11);
     private static readonly SKRect Rack11 = new(440, 1010, 600, 1218);
     private static readonly SKRect Rack12 = new(140, 300, 940, 1358);
     private static readonly SKRect Dials14 = new(140, 560, 940, 1240);
     private static readonly SKRect Note15 = new(170, 470, 910, 1210);
     private static readonly SKRect ResultCard = new(150, 580, 930, 1200);
 
-    private static SKRect Around(float left, float top, float scale) =>
-        new(left, top, left + SlidingBlackboard.DesignW * scale, top + SlidingBlackboard.DesignH * scale);
+    /// <summary>The nearer view of the front wall that puts the board's design box at (left, top) with the
+    /// given scale of design units.</summary>
+    private static (float S, float X, float Y) NearBoard(float left, float top, float scale)
+    {
+        float s = scale * SlidingBlackboard.DesignW / Board11.Width;
+        return (s, Board11.Left - left / s, Board11.Top - top / s);
+    }
 
     private static readonly MatterState[] Unset = { MatterState.Blank, MatterState.Blank, MatterState.Blank };
 
@@ -105,7 +116,8 @@ public sealed partial class Place1And2Views
 
     private static void Paint1_1(SKCanvas c, bool open)
     {
-        SunnyWall.PaintRoom(c, ViewArt.Full, 1400, 90);
+        // The room reaches past the view's edges, so nearer views of this wall find it painted too.
+        SunnyWall.PaintRoom(c, new SKRect(-300, -300, 1380, 2300), 1400, 90);
         PaintSunFromLeft(c);
         Clock.PaintClock(c, new SKRect(484, 112, 596, 224), 3, 40);
         SlidingBlackboard.Paint(c, Board11, open, Unset);
@@ -148,15 +160,7 @@ public sealed partial class Place1And2Views
         NumberedTubeRack.Paint(c, Rack12);
     }
 
-    private static void Paint1_3(SKCanvas c, bool open)
-    {
-        SunnyWall.PaintWall(c, new SKRect(0, 0, 1080, 1700));
-        PaintSunFromLeft(c);
-        Clock.PaintClock(c, new SKRect(470, 150, 610, 290), 3, 40);
-        SlidingBlackboard.Paint(c, Board13, open, Unset);
-        // The bench in front, the rack at its place under the board's left half.
-        PaintDemoBench(c, new SKRect(-40, 1452, 1120, 1990), new SKRect(424, 1262, 609, 1479));
-    }
+    private static void Paint1_3(SKCanvas c, bool open) => PaintFrontNear(c, Near13, open);
 
     private static void Paint1_4(SKCanvas c, MatterState[] dials)
     {
@@ -185,22 +189,19 @@ public sealed partial class Place1And2Views
         StickyNote.Paint(c, Note15);
     }
 
-    private static void Paint1_6(SKCanvas c, bool open) => PaintBoardHalf(c, Board16, open);
+    private static void Paint1_6(SKCanvas c, bool open) => PaintFrontNear(c, Near16, open);
 
-    private static void Paint1_8(SKCanvas c, bool open) => PaintBoardHalf(c, Board18, open);
+    private static void Paint1_8(SKCanvas c, bool open) => PaintFrontNear(c, Near18, open);
 
-    private static void PaintBoardHalf(SKCanvas c, SKRect board, bool open)
+    private static void PaintFrontNear(SKCanvas c, (float S, float X, float Y) n, bool open)
     {
-        SunnyWall.PaintRoom(c, ViewArt.Full, 1900);
-        PaintSunFromLeft(c);
-        SlidingBlackboard.Paint(c, board, open, Unset);
-        Bench.PaintBench(c, new SKRect(-40, 1660, 1120, 2100));
+        c.Save();
+        c.ClipRect(ViewArt.Full);
+        c.Scale(n.S);
+        c.Translate(-n.X, -n.Y);
+        Paint1_1(c, open);
+        c.Restore();
     }
 
-    private static void Paint1_7(SKCanvas c)
-    {
-        SunnyWall.PaintRoom(c, ViewArt.Full, 1900);
-        SlidingBlackboard.Paint(c, Board17, false, Unset);
-        Bench.PaintBench(c, new SKRect(-40, 1640, 1120, 2100));
-    }
+    private static void Paint1_7(SKCanvas c) => PaintFrontNear(c, Near17, false);
 }
