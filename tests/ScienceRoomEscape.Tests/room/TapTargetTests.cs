@@ -16,6 +16,8 @@ public class TapTargetTests
     private static (StageHost, ICounting) RoomTarget(string kind, string liveIn)
     {
         var s = new StageHost();
+        // The view's own targets are put away, so only the probe can take a tap there.
+        foreach (var other in s.Scene.Find("1_1")!.Children.Where(c => c.TapArea != null).ToList()) other.SetActive(false);
         Behaviour target = kind == "box" ? new Box { EnableCameraPositionName = liveIn } : new Polygon { EnableCameraPositionName = liveIn };
         s.Place("Probe", s.Scene.Find("1_1")!, target, kind == "box" ? TapArea.Box(new Vec2(200, 200)) : Triangle, new Vec3(0, 200));
         return (s, (ICounting)target);

@@ -3,5 +3,8 @@ namespace ScienceRoomEscape.Content.Pictures.Views;
 /// <summary>The art of every place of the room.</summary>
 public static class GameViews
 {
-    public static IEnumerable<IViewArt> All() => Array.Empty<IViewArt>();
+    public static IEnumerable<IViewArt> All() => new IViewArt[]
+    {
+        new Place1And2Views(),
+    };
 }
