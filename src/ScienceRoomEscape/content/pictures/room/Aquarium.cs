@@ -29,13 +29,14 @@ public static class Aquarium
         if (lit) LitWater(c); else DarkWater(c);
         if (fish) PaintFishOnly(c);
         if (crumbs > 0) PaintCrumbs(c, crumbs);
-        using (var glare = new SKPaint
-        {
-            IsAntialias = true,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(W, 0), new SKPoint(W * 0.55f, H),
-                new[] { new SKColor(255, 255, 255, 70), new SKColor(255, 255, 255, 0), new SKColor(255, 255, 255, 30), new SKColor(255, 255, 255, 0) },
-                new[] { 0f, 0.3f, 0.4f, 0.6f }, SKShaderTileMode.Clamp),
-        }) c.DrawRect(0, 0, W, H, glare);
+        // Two slanted streaks of glare on the front glass, from the window light on the right.
+        using (var glare = new SKPaint { IsAntialias = true, Color = new SKColor(255, 255, 255, 34) })
+            foreach (var (x, w) in new[] { (600f, 90f), (720f, 36f) })
+            {
+                using var streak = new SKPath();
+                streak.MoveTo(x, 0); streak.LineTo(x + w, 0); streak.LineTo(x + w - 200, H); streak.LineTo(x - 200, H); streak.Close();
+                c.DrawPath(streak, glare);
+            }
         c.Restore();
         float k = glass.Width / W;
         using (var frame = Stroke(Hex(0x2E3338), Math.Max(2, 10 * k))) c.DrawRect(glass, frame);
@@ -43,13 +44,13 @@ public static class Aquarium
 
     private static void DarkWater(SKCanvas c)
     {
-        using (var w = Vertical(0, H, Hex(0x32464F), Hex(0x1D2A30))) c.DrawRect(0, 0, W, H, w);
+        Bands.Vertical(c, new SKRect(0, 0, W, H), Hex(0x32464F), Hex(0x1D2A30), 40);
         Bed(c, false);
     }
 
     private static void LitWater(SKCanvas c)
     {
-        using (var w = Vertical(0, H, Hex(0x8FE0EC), Hex(0x2E9DB4))) c.DrawRect(0, 0, W, H, w);
+        Bands.Vertical(c, new SKRect(0, 0, W, H), Hex(0x8FE0EC), Hex(0x2E9DB4), 48);
         using (var rays = new SKPaint
         {
             IsAntialias = true,
@@ -120,16 +121,18 @@ public static class Aquarium
     /// <summary>Crumbs of carme: on the surface (1), sinking (2), spread through the water (3).</summary>
     private static void PaintCrumbs(SKCanvas c, int stage)
     {
-        using var crumb = Fill(Hex(0xE0A040));
-        using var edge = Stroke(Hex(0x8E5A18), 2);
+        using var crumb = Fill(Hex(0xE8A844));
+        using var edge = Stroke(Hex(0x8E5A18), 2.5f);
         var rnd = new Random(11);
-        for (int i = 0; i < 14; i++)
+        int count = 10 + stage * 6;
+        for (int i = 0; i < count; i++)
         {
-            float x = 300 + (float)rnd.NextDouble() * 200, depth = (float)rnd.NextDouble();
-            float y = 26 + depth * (stage - 1) * 120;
-            float rad = 5 + (float)rnd.NextDouble() * 6;
-            c.DrawCircle(x + (stage - 1) * (float)(rnd.NextDouble() - 0.5) * 120, y, rad, crumb);
-            c.DrawCircle(x + 0, y, 0, edge);
+            float x = 230 + (float)rnd.NextDouble() * 320, depth = (float)rnd.NextDouble();
+            float y = 30 + depth * 16 + (stage - 1) * depth * 120;
+            float rad = 7 + (float)rnd.NextDouble() * 7;
+            x += (stage - 1) * (float)(rnd.NextDouble() - 0.5) * 120;
+            c.DrawCircle(x, y, rad, crumb);
+            c.DrawCircle(x, y, rad, edge);
         }
     }
 

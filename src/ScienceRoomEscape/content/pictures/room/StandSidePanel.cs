@@ -21,7 +21,7 @@ public static class StandSidePanel
         c.Save();
         c.Translate(r.Left, r.Top);
         c.Scale(r.Width / W, r.Height / H);
-        using (var panel = SunFromRight.Across(new SKRect(0, 0, W, 0), Hex(0x7E8791), Hex(0xA9B1BA))) c.DrawRect(0, 0, W, H, panel);
+        Bands.Across(c, new SKRect(0, 0, W, H), Hex(0x7E8791), Hex(0xA9B1BA), 40);
         using (var o = Stroke(RoomColours.SteelDark, 4)) c.DrawRect(2, 2, W - 4, H - 4, o);
         using (var screw = Fill(Hex(0xD5DADF))) foreach (var (x, y) in new[] { (20f, 20f), (380f, 20f), (20f, 680f), (380f, 680f) }) c.DrawCircle(x, y, 7, screw);
         var box = KeypadBoxPart;

@@ -18,7 +18,7 @@ public static class SunFromRight
     {
         float w = right - left;
         var oval = new SKRect(left - w * 0.3f, baseY - w * 0.06f, right - w * 0.1f, baseY + w * 0.07f);
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(2, w * 0.05f));
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Clamp(w * 0.05f, 2, 14));
         using var p = new SKPaint { IsAntialias = true, Color = RoomColours.ShadowInk.WithAlpha(alpha), MaskFilter = blur };
         c.DrawOval(oval, p);
     }

@@ -9,18 +9,22 @@ public static class SunnyWall
 {
     public static void PaintWall(SKCanvas c, SKRect wall)
     {
-        using (var p = new SKPaint
+        Bands.Vertical(c, wall, new[] { RoomColours.WallLit, RoomColours.WallTop, RoomColours.WallBottom }, new[] { 0f, 0.45f, 1f });
+        // Warmer towards the windows on the right: one soft wash over the right third.
+        var warm = new SKRect(wall.Right - wall.Width * 0.34f, wall.Top, wall.Right, wall.Bottom);
+        using var p = new SKPaint
         {
-            Shader = SKShader.CreateLinearGradient(new SKPoint(wall.Right, wall.Top + wall.Height * 0.2f), new SKPoint(wall.Left, wall.Bottom),
-                new[] { RoomColours.WallLit, RoomColours.WallTop, RoomColours.WallBottom }, new[] { 0f, 0.5f, 1f }, SKShaderTileMode.Clamp),
-        }) c.DrawRect(wall, p);
+            Shader = SKShader.CreateLinearGradient(new SKPoint(warm.Left, 0), new SKPoint(warm.Right, 0),
+                new[] { RoomColours.Sunlight.WithAlpha(0), RoomColours.Sunlight.WithAlpha(70) }, SKShaderTileMode.Clamp),
+        };
+        c.DrawRect(warm, p);
     }
 
     /// <summary>Skirting board and floor boards below floorY down to the bottom of the area.</summary>
     public static void PaintFloor(SKCanvas c, SKRect area, float floorY)
     {
         var floor = new SKRect(area.Left, floorY, area.Right, area.Bottom);
-        using (var oak = Vertical(floor.Top, floor.Bottom, Hex(0xE6CDA2), Hex(0xD2AE78))) c.DrawRect(floor, oak);
+        Bands.Vertical(c, floor, Hex(0xE6CDA2), Hex(0xD2AE78), 32);
         using (var seam = Stroke(new SKColor(150, 105, 60, 70), 2))
         {
             for (float y = floorY + 40, step = 44; y < floor.Bottom; y += step, step *= 1.25f) c.DrawLine(floor.Left, y, floor.Right, y, seam);

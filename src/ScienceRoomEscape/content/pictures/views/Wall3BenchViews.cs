@@ -10,12 +10,12 @@ public sealed partial class Place3And4Views
 {
     // ---- 3_1: where each thing stands in the overview.
     private const float BenchTop31 = 1000, Floor31 = 1480;
-    private static readonly SKRect Bench31 = new(-10, BenchTop31, 676, Floor31);
-    private static readonly SKRect Burner31 = new(14, 832, 180, 1038);
-    private static readonly SKRect Computer31 = new(176, 832, 396, 1038);
-    private static readonly SKRect Sink31 = new(366, 900, 666, 1038);
-    private static readonly SKRect Shelf31 = new(366, 640, 666, 790);
-    private static readonly SKRect Tank31 = new(684, 920, 1076, 1486);
+    private static readonly SKRect Bench31 = new(-10, BenchTop31, 748, Floor31);
+    private static readonly SKRect Burner31 = new(134, 832, 290, 1038);
+    private static readonly SKRect Computer31 = new(286, 850, 476, 1038);
+    private static readonly SKRect Sink31 = new(472, 912, 744, 1038);
+    private static readonly SKRect Shelf31 = new(474, 660, 744, 800);
+    private static readonly SKRect Tank31 = new(744, 940, 1076, 1486);
 
     private static void PaintWall3(SKCanvas c, float floorY)
     {
@@ -31,12 +31,13 @@ public sealed partial class Place3And4Views
         SunnyWall.PaintSunPatch(c, new SKRect(520, 120, 1080, 760), 70);
         SunnyWall.PaintSunPatch(c, new SKRect(160, 260, 600, 700), 40);
         // The fume extractor's steel duct coming down over the burner.
-        using (var duct = SunFromRight.Across(new SKRect(70, 0, 124, 0), RoomColours.Steel, RoomColours.SteelLight))
+        using (var duct = SunFromRight.Across(new SKRect(186, 0, 240, 0), RoomColours.Steel, RoomColours.SteelLight))
         {
-            c.DrawRect(new SKRect(70, 44, 124, 560), duct);
-            c.DrawRoundRect(new SKRect(40, 560, 154, 640), 12, 12, duct);
+            c.DrawRect(new SKRect(186, 44, 240, 560), duct);
+            c.DrawRoundRect(new SKRect(156, 560, 270, 640), 12, 12, duct);
         }
-        using (var o = Stroke(RoomColours.SteelDark, 2.5f)) { c.DrawRect(new SKRect(70, 44, 124, 560), o); c.DrawRoundRect(new SKRect(40, 560, 154, 640), 12, 12, o); }
+        using (var o = Stroke(RoomColours.SteelDark, 2.5f)) { c.DrawRect(new SKRect(186, 44, 240, 560), o); c.DrawRoundRect(new SKRect(156, 560, 270, 640), 12, 12, o); }
+        PaintSplashback(c, new SKRect(-10, 800, 748, BenchTop31 + 4));
         GogglesShelf.Paint(c, Shelf31);
         Bench.PaintBench(c, Bench31);
         SinkCounter.Paint(c, Sink31);
@@ -45,18 +46,29 @@ public sealed partial class Place3And4Views
         FishTank.Paint(c, Tank31, false);
     }
 
+    /// <summary>The white tiles behind the bench, catching the light from the right.</summary>
+    private static void PaintSplashback(SKCanvas c, SKRect r)
+    {
+        using (var tiles = SunFromRight.Across(r, Hex(0xE9EEF0), Hex(0xFBFCFC))) c.DrawRect(r, tiles);
+        using var grout = Stroke(Hex(0xC9D2D6), 2);
+        for (float y = r.Top; y < r.Bottom; y += 50) c.DrawLine(r.Left, y, r.Right, y, grout);
+        for (float x = r.Left; x < r.Right; x += 50) c.DrawLine(x, r.Top, x, r.Bottom, grout);
+        using (var edge = Stroke(Hex(0xA9B4BA), 3)) c.DrawLine(r.Left, r.Top, r.Right, r.Top, edge);
+    }
+
     private static readonly SKRect LadleSteam = new(92, 40, 420, 262);
     private static readonly SKRect SpoonFall = new(10, 20, 230, 210);
 
     // ---- 3_2: the burner close up, on the worktop.
-    private static readonly SKRect Burner32 = new(120, 420, 960, 1500);
+    private static readonly SKRect Burner32 = new(120, 330, 960, 1410);
 
     private static void PaintBurner32(SKCanvas c)
     {
         PaintWall3(c, 1900);
         SunnyWall.PaintSunPatch(c, new SKRect(500, 80, 1080, 900), 60);
-        SunnyWall.PaintWorktop(c, new SKRect(0, 1420, ViewArt.Width, 1600));
-        Bench.PaintBench(c, new SKRect(-20, 1600, 1100, 1980));
+        SunnyWall.PaintWorktop(c, new SKRect(0, 1330, ViewArt.Width, 1520));
+        Bench.PaintBench(c, new SKRect(-20, 1462, 1100, 1980));
+        SunnyWall.PaintWorktop(c, new SKRect(0, 1330, ViewArt.Width, 1520));
         BurnerStand.Paint(c, Burner32);
     }
 
@@ -138,10 +150,10 @@ public sealed partial class Place3And4Views
 
     private static IEnumerable<TargetArea> BenchTargets()
     {
-        yield return Tap("Stage1_3_1_1_Move_3_2", "3_1", new SKRect(10, 820, 182, 1050));
-        yield return Tap("Stage1_3_1_1_Move_3_3", "3_1", new SKRect(182, 820, 392, 1050));
-        yield return Tap("Stage1_3_1_1_Move_3_4", "3_1", new SKRect(392, 630, 672, 1050));
-        yield return Tap("Stage1_3_1_1_Move_3_9", "3_1", new SKRect(690, 930, 940, 1490));
+        yield return Tap("Stage1_3_1_1_Move_3_2", "3_1", new SKRect(134, 820, 290, 1050));
+        yield return Tap("Stage1_3_1_1_Move_3_3", "3_1", new SKRect(290, 820, 474, 1050));
+        yield return Tap("Stage1_3_1_1_Move_3_4", "3_1", new SKRect(474, 640, 744, 1050));
+        yield return Tap("Stage1_3_1_1_Move_3_9", "3_1", new SKRect(750, 1000, 940, 1490));
 
         var b = Burner32;
         yield return Tap("Stage1_3_2_1_ItemUse_Match", "3_2", BurnerStand.Area(b, new SKRect(110, 330, 310, 560)));

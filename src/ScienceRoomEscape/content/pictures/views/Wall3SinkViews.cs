@@ -13,7 +13,7 @@ public sealed partial class Place3And4Views
     private static readonly SKRect Basin36 = new(150, 600, 790, 1000);
     private static readonly SKRect Bottle36 = new(816, 600, 940, 1000);
     private static readonly SKRect Bottle37 = new(300, 260, 780, 1460);
-    private static readonly SKRect Sink38 = new(-460, 120, 2540, 1500);
+    private static readonly SKRect Sink38 = new(-478, 120, 2522, 1500);
     private static readonly SKRect Shelf315 = new(60, 420, 1020, 900);
 
     /// <summary>The worktop under a sink counter painted into r: its surface is the band y 330–440 of the design.</summary>
@@ -138,6 +138,6 @@ public sealed partial class Place3And4Views
         var handle = SinkCounter.Area(Sink38, SinkCounter.HandlePart);
         handle.Left = Math.Max(handle.Left, 140);
         yield return Tap("Stage1_3_8_1_Tap", "3_8", handle);
-        yield return Tap("Stage1_3_8_1_ItemUse_Water", "3_8", SinkCounter.Area(Sink38, new SKRect(370, 130, 490, 420)));
+        yield return Tap("Stage1_3_8_1_ItemUse_Water", "3_8", SinkCounter.Area(Sink38, new SKRect(392, 130, 470, 420)));
     }
 }

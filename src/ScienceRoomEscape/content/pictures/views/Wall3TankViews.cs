@@ -40,7 +40,7 @@ public sealed partial class Place3And4Views
     {
         PaintWall3(c, 1500);
         var front = new SKRect(Side311.Right, Side311.Top - 30, ViewArt.Width, Side311.Bottom + 20);
-        using (var steel = SunFromRight.Across(front, RoomColours.Steel, RoomColours.SteelLight)) c.DrawRect(front, steel);
+        Bands.Across(c, front, RoomColours.Steel, RoomColours.SteelLight, 24);
         SunFromRight.DropShadow(c, Side311, 0, 16, 80);
         StandSidePanel.Paint(c, Side311);
     }
