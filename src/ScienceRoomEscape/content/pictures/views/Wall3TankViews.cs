@@ -122,7 +122,9 @@ public sealed partial class Place3And4Views
         var side = FishTank.Area(Tank39, FishTank.SidePart);
         side.Top = Math.Max(side.Top, 1075);
         yield return Tap("Stage1_3_9_1_Move_3_11", "3_9", side);
-        yield return Tap("Stage1_3_9_1_Move_3_13", "3_9", FishTank.Area(Tank39, FishTank.BayPart));
+        var bay = FishTank.Area(Tank39, FishTank.BayPart);
+        bay.Bottom = Math.Min(bay.Bottom, 1425);
+        yield return Tap("Stage1_3_9_1_Move_3_13", "3_9", bay);
         yield return Tap("Stage1_3_9_1_Move_3_14", "3_9", FishTank.Area(Tank39, FishTank.BoardPart));
         yield return Tap("Stage1_3_10_2_ItemUse_GrilledCarme", "3_10", new SKRect(140, Glass310.Top - 40, 940, Glass310.Bottom));
         yield return Tap("Stage1_3_11_1_Message_Shutter", "3_11", StandSidePanel.Map(Side311, StandSidePanel.LabelPart));
