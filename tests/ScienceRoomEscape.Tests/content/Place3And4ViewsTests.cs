@@ -114,13 +114,15 @@ public class Place3And4ViewsTests
     {
         var zones = UiZones().ToList();
         Assert.Equal(1570f, zones.Single(z => z.Name == "item bar").Zone.Top);
+        var faults = new List<string>();
         foreach (var t in Targets)
         {
-            Assert.True(t.Rect.Left >= 0 && t.Rect.Top >= 0 && t.Rect.Right <= ViewArt.Width && t.Rect.Bottom <= ViewArt.Height, $"{t.Id} leaves its view: {t.Rect}");
-            Assert.True(t.Rect.Width >= 48 && t.Rect.Height >= 48, $"{t.Id} is too small to tap: {t.Rect}");
+            if (t.Rect.Left < 0 || t.Rect.Top < 0 || t.Rect.Right > ViewArt.Width || t.Rect.Bottom > ViewArt.Height) faults.Add($"{t.Id} leaves its view: {t.Rect}");
+            if (t.Rect.Width < 48 || t.Rect.Height < 48) faults.Add($"{t.Id} is too small to tap: {t.Rect}");
             foreach (var (name, zone) in zones)
-                Assert.False(t.Rect.IntersectsWith(zone), $"{t.Id} {t.Rect} lies under the {name} {zone}");
+                if (t.Rect.IntersectsWith(zone)) faults.Add($"{t.Id} {t.Rect} lies under the {name}");
         }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     public static TheoryData<string> PictureIds() { var d = new TheoryData<string>(); foreach (var p in Pictures) d.Add(p.Id); return d; }

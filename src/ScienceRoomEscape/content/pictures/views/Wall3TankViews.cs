@@ -11,9 +11,9 @@ public sealed partial class Place3And4Views
 {
     private static readonly SKRect Tank39 = new(60, 170, 1020, 1560);
     private static readonly SKRect Glass310 = new(60, 460, 1020, 1026);
-    private static readonly SKRect Side311 = new(160, 180, 920, 1510);
+    private static readonly SKRect Side311 = new(200, 170, 880, 1360);
     private static readonly SKRect Keypad312 = new(90, 330, 990, 1305);
-    private static readonly SKRect Bay313 = new(90, 440, 990, 1100);
+    private static readonly SKRect Bay313 = new(150, 460, 930, 1032);
     private static readonly SKRect Board314 = new(60, 560, 1020, 1084);
 
     /// <summary>The tank painted so that one of its parts lands on the given view rectangle.</summary>
@@ -38,7 +38,7 @@ public sealed partial class Place3And4Views
 
     private static void PaintSide311(SKCanvas c)
     {
-        PaintWall3(c, 1500);
+        PaintWall3(c, 1400);
         var front = new SKRect(Side311.Right, Side311.Top - 30, ViewArt.Width, Side311.Bottom + 20);
         Bands.Across(c, front, RoomColours.Steel, RoomColours.SteelLight, 24);
         SunFromRight.DropShadow(c, Side311, 0, 16, 80);

@@ -105,7 +105,7 @@ public sealed partial class Place3And4Views
             float rad = SideBench.ButtonRadius(Front412) * 1.15f;
             yield return Tap($"Stage1_4_12_1_Input_LitmusPaperDrawer{n}", "4_12", new SKRect(p.X - rad, p.Y - rad, p.X + rad, p.Y + rad));
         }
-        var tray = new SKRect(Front412.Left + 80, Front412.Top + 30, Front412.Right - 80, Front412.Top + 320);
+        var tray = new SKRect(140, Front412.Top + 30, 940, Front412.Top + 320);
         yield return Tap("Stage1_4_12_3_ItemGet_LitmusPaperBlue", "4_12", new SKRect(tray.Left, tray.Top, tray.MidX - 10, tray.Bottom));
         yield return Tap("Stage1_4_12_3_ItemGet_LitmusPaperPink", "4_12", new SKRect(tray.MidX + 10, tray.Top, tray.Right, tray.Bottom));
     }
