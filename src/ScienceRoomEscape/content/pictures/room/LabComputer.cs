@@ -147,10 +147,9 @@ public static class LabComputer
         using (var o = Stroke(Hex(0x0A2E40), 3)) c.DrawRoundRect(box, 12, 12, o);
         using var tri = Fill(Hex(0x7C93A3));
         using (var up = new SKPath()) { up.MoveTo(box.MidX - 12, box.Top + 16); up.LineTo(box.MidX + 12, box.Top + 16); up.LineTo(box.MidX, box.Top + 4); up.Close(); c.DrawPath(up, tri); }
-        if (digit < 0) return;
         using var font = new SKFont(SKTypeface.Default, 78) { Embolden = true };
-        using var ink = Fill(Hex(0x0A2E40));
-        c.DrawText(digit.ToString(), box.MidX, box.MidY + 30, SKTextAlign.Center, font, ink);
+        using var ink = Fill(digit < 0 ? Hex(0xA9BAC6) : Hex(0x0A2E40));
+        c.DrawText(digit < 0 ? "?" : digit.ToString(), box.MidX, box.MidY + 30, SKTextAlign.Center, font, ink);
     }
 
     public static SKRect InScreen(SKRect sc, SKRect part)

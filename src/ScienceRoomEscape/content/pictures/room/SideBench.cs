@@ -54,8 +54,10 @@ public static class SideBench
 
     public static SKPoint ButtonCentre(SKRect front, int i)
     {
+        // On the bench the row leaves room for the label at its left; close up, the label sits above a centred row.
         float k = front.Width / 620;
-        return new SKPoint(front.Left + (190 + i * 100) * k, front.Top + front.Height * 0.58f);
+        bool tall = front.Height > front.Width * 0.25f;
+        return new SKPoint(front.Left + ((tall ? 110 : 190) + i * 100) * k, front.Top + front.Height * 0.58f);
     }
 
     /// <summary>The buttons grow with a taller front (the close-up) but keep clear of each other.</summary>

@@ -37,12 +37,21 @@ public sealed partial class Place3And4Views
         // (the pick-up picture Stage1_4_11_1_ItemGet_CloudyMirror) lies face up.
         using (var card = SunFromRight.Across(Box411, Hex(0xB5793E), Hex(0xE0A868))) c.DrawRoundRect(Box411, 10, 10, card);
         using (var o = Stroke(Hex(0x6E4420), 4)) c.DrawRoundRect(Box411, 10, 10, o);
-        var floor = new SKRect(Box411.Left + 60, Box411.Top + 60, Box411.Right - 60, Box411.Bottom - 60);
-        using (var walls = Fill(Hex(0x8A5A2E)))
+        var floor = new SKRect(Box411.Left + 100, Box411.Top + 90, Box411.Right - 100, Box411.Bottom - 50);
+        // The four inner walls, darkest on the far side, lit on the left where the light from the right falls.
+        var inner = new SKRect(Box411.Left + 14, Box411.Top + 14, Box411.Right - 14, Box411.Bottom - 14);
+        foreach (var (colour, pts) in new[]
+        {
+            (Hex(0x7A4C24), new[] { new SKPoint(inner.Left, inner.Top), new SKPoint(inner.Right, inner.Top), new SKPoint(floor.Right, floor.Top), new SKPoint(floor.Left, floor.Top) }),
+            (Hex(0xD49A5C), new[] { new SKPoint(inner.Left, inner.Top), new SKPoint(floor.Left, floor.Top), new SKPoint(floor.Left, floor.Bottom), new SKPoint(inner.Left, inner.Bottom) }),
+            (Hex(0x9A6434), new[] { new SKPoint(inner.Right, inner.Top), new SKPoint(inner.Right, inner.Bottom), new SKPoint(floor.Right, floor.Bottom), new SKPoint(floor.Right, floor.Top) }),
+            (Hex(0xB07840), new[] { new SKPoint(inner.Left, inner.Bottom), new SKPoint(floor.Left, floor.Bottom), new SKPoint(floor.Right, floor.Bottom), new SKPoint(inner.Right, inner.Bottom) }),
+        })
         {
             using var w = new SKPath();
-            w.MoveTo(Box411.Left + 14, Box411.Top + 14); w.LineTo(Box411.Right - 14, Box411.Top + 14); w.LineTo(floor.Right, floor.Top); w.LineTo(floor.Left, floor.Top); w.Close();
-            c.DrawPath(w, walls);
+            w.AddPoly(pts, true);
+            using var p = Fill(colour);
+            c.DrawPath(w, p);
         }
         using (var tissue = Vertical(floor.Top, floor.Bottom, Hex(0xF4EEE2), Hex(0xE2D8C4))) c.DrawRect(floor, tissue);
         using (var crease = Stroke(new SKColor(180, 160, 130, 120), 3))
@@ -98,7 +107,7 @@ public sealed partial class Place3And4Views
         drawer.Left = Math.Max(drawer.Left, 140); drawer.Right = Math.Min(drawer.Right, 940);
         yield return Tap("Stage1_4_9_1_Move_4_12", "4_9", drawer);
         yield return Tap("Stage1_4_10_1_Move_4_11", "4_10", Grow(SideBench.Area(SideBench410, SideBench.SmallBoxPart), 20));
-        yield return Tap("Stage1_4_11_1_ItemGet_CloudyMirror", "4_11", new SKRect(Box411.Left + 60, Box411.Top + 60, Box411.Right - 60, Box411.Bottom - 60));
+        yield return Tap("Stage1_4_11_1_ItemGet_CloudyMirror", "4_11", new SKRect(Box411.Left + 100, Box411.Top + 90, Box411.Right - 100, Box411.Bottom - 50));
         for (int n = 1; n <= 5; n++)
         {
             var p = SideBench.ButtonCentre(Front412, LitmusPosition[n - 1]);
