@@ -65,8 +65,8 @@ public static class LabComputer
     };
     public static readonly SKColor TileGrey = Hex(0x9AA1A9);
     public static readonly int[] TileBands = { 2, 4, 6 };
-    private static readonly SKPoint ArcCentre = new(276, 346);
-    private const float Outer = 300, Band = 30, HexRadius = 38;
+    private static readonly SKPoint ArcCentre = new(276, 318);
+    private const float Outer = 266, Band = 28, HexRadius = 36;
 
     /// <summary>Centre of hex tile n (1–3) in screen-design units.</summary>
     public static SKPoint TileCentre(int n)
@@ -96,8 +96,10 @@ public static class LabComputer
             c.DrawArc(new SKRect(ArcCentre.X - rad, ArcCentre.Y - rad, ArcCentre.X + rad, ArcCentre.Y + rad), 180, 180, false, band);
         }
         for (int n = 1; n <= 3; n++) PaintTile(c, TileCentre(n), TileGrey, true);
-        using (var pad = Fill(Hex(0xF1F4F8))) c.DrawRoundRect(new SKRect(246, 292, 306, 338), 8, 8, pad);
-        using (var lk = Stroke(Hex(0x1A2636), 5)) c.DrawArc(new SKRect(262, 274, 290, 306), 180, 180, false, lk);
+        // A padlock under the arc: the screen is locked.
+        using (var shackle = Stroke(Hex(0xC4CBD2), 7)) c.DrawArc(new SKRect(258, 262, 294, 306), 180, 180, false, shackle);
+        using (var pad = Vertical(284, 334, Hex(0xF6D66A), Hex(0xC9A227))) c.DrawRoundRect(new SKRect(248, 284, 304, 334), 8, 8, pad);
+        using (var hole = Fill(Hex(0x3A2E12))) { c.DrawCircle(276, 303, 6, hole); c.DrawRect(new SKRect(273, 303, 279, 320), hole); }
     }
 
     /// <summary>A hexagonal tile of the rainbow lock in screen-design units (grey shows a question mark).</summary>
