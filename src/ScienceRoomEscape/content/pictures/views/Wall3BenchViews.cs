@@ -39,6 +39,12 @@ public sealed partial class Place3And4Views
         using (var o = Stroke(RoomColours.SteelDark, 2.5f)) { c.DrawRect(new SKRect(186, 44, 240, 560), o); c.DrawRoundRect(new SKRect(156, 560, 270, 640), 12, 12, o); }
         PaintSplashback(c, new SKRect(-10, 800, 748, BenchTop31 + 4));
         GogglesShelf.Paint(c, Shelf31);
+        // A quiet shelf of spare glassware over the computer.
+        var plank = new SKRect(290, 640, 460, 652);
+        Shelf.PaintWallShelf(c, plank);
+        Glassware.PaintBeaker(c, new SKRect(298, 584, 340, 641), new SKColor(200, 230, 250, 140), 0.3f);
+        Glassware.PaintFlask(c, new SKRect(346, 566, 400, 641), new SKColor(200, 230, 250, 140), 0.25f);
+        Glassware.PaintReagentBottle(c, new SKRect(408, 584, 448, 641));
         Bench.PaintBench(c, Bench31);
         SinkCounter.Paint(c, Sink31);
         BurnerStand.Paint(c, Burner31);
