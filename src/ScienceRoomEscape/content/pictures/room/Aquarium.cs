@@ -44,13 +44,13 @@ public static class Aquarium
 
     private static void DarkWater(SKCanvas c)
     {
-        Bands.Vertical(c, new SKRect(0, 0, W, H), Hex(0x32464F), Hex(0x1D2A30), 40);
+        ColourBands.Vertical(c, new SKRect(0, 0, W, H), Hex(0x32464F), Hex(0x1D2A30), 40);
         Bed(c, false);
     }
 
     private static void LitWater(SKCanvas c)
     {
-        Bands.Vertical(c, new SKRect(0, 0, W, H), Hex(0x8FE0EC), Hex(0x2E9DB4), 48);
+        ColourBands.Vertical(c, new SKRect(0, 0, W, H), Hex(0x8FE0EC), Hex(0x2E9DB4), 48);
         using (var rays = new SKPaint
         {
             IsAntialias = true,
@@ -95,16 +95,16 @@ public static class Aquarium
     }
 
     /// <summary>The fish out to feed: four goldfish, two neon fish, three zebra fish, well apart to be counted.</summary>
-    public static readonly (Creatures.Fish Kind, float X, float Y, bool Left)[] FishPlaces =
+    public static readonly (FishAndAnimals.Fish Kind, float X, float Y, bool Left)[] FishPlaces =
     {
-        (Creatures.Fish.Goldfish, 90, 70, false), (Creatures.Fish.Goldfish, 430, 60, true), (Creatures.Fish.Goldfish, 250, 200, false), (Creatures.Fish.Goldfish, 560, 250, true),
-        (Creatures.Fish.Neon, 300, 110, true), (Creatures.Fish.Neon, 620, 140, false),
-        (Creatures.Fish.Zebra, 110, 230, true), (Creatures.Fish.Zebra, 400, 300, false), (Creatures.Fish.Zebra, 180, 330, false),
+        (FishAndAnimals.Fish.Goldfish, 90, 70, false), (FishAndAnimals.Fish.Goldfish, 430, 60, true), (FishAndAnimals.Fish.Goldfish, 250, 200, false), (FishAndAnimals.Fish.Goldfish, 560, 250, true),
+        (FishAndAnimals.Fish.Neon, 300, 110, true), (FishAndAnimals.Fish.Neon, 620, 140, false),
+        (FishAndAnimals.Fish.Zebra, 110, 230, true), (FishAndAnimals.Fish.Zebra, 400, 300, false), (FishAndAnimals.Fish.Zebra, 180, 330, false),
     };
 
     private static void PaintFishOnly(SKCanvas c)
     {
-        foreach (var f in FishPlaces) Creatures.PaintFish(c, new SKRect(f.X, f.Y, f.X + 120, f.Y + 72), f.Kind, f.Left);
+        foreach (var f in FishPlaces) FishAndAnimals.PaintFish(c, new SKRect(f.X, f.Y, f.X + 120, f.Y + 72), f.Kind, f.Left);
     }
 
     /// <summary>The fish alone, over a lit tank painted into the same glass rectangle.</summary>

@@ -65,7 +65,7 @@ public static class BurnerStand
             Shader = SKShader.CreateRadialGradient(new SKPoint(210, 330), 70, new[] { new SKColor(255, 200, 120, 120), new SKColor(255, 200, 120, 0) }, SKShaderTileMode.Clamp),
         }) c.DrawCircle(210, 330, 70, halo);
         using (var blue = Fill(new SKColor(90, 140, 255, 170))) c.DrawOval(new SKRect(188, 340, 232, 378), blue);
-        Pictograms.FlameShape(c, new SKRect(176, 270, 244, 376));
+        LabPictograms.FlameShape(c, new SKRect(176, 270, 244, 376));
         c.RestoreToCount(saved);
     }
 
@@ -133,7 +133,7 @@ public static class BurnerStand
         int saved = Shade.Enter(c, r, W, H);
         c.Save();
         c.RotateDegrees(falling > 0 ? 28 : 0, 150, 76);
-        Pictograms.Paint(c, new SKRect(40, 26, 200, 120), Pictograms.Kind.Powder);
+        LabPictograms.Paint(c, new SKRect(40, 26, 200, 120), LabPictograms.Kind.Powder);
         c.Restore();
         if (falling > 0)
         {
@@ -156,9 +156,9 @@ public static class BurnerStand
         int saved = Shade.Enter(c, r, W, H);
         using (var stick = Stroke(Hex(0xE2C28A), 9)) { stick.StrokeCap = SKStrokeCap.Round; c.DrawLine(370, 430, 262, 382, stick); }
         using (var head = Fill(Hex(0xB8322A))) c.DrawOval(new SKRect(246, 370, 268, 392), head);
-        Pictograms.FlameShape(c, new SKRect(228, 324, 274, 388));
+        LabPictograms.FlameShape(c, new SKRect(228, 324, 274, 388));
         c.RestoreToCount(saved);
     }
 
-    public static SKRect Area(SKRect r, SKRect part) => Fit.Part(r, W, H, part);
+    public static SKRect Area(SKRect r, SKRect part) => PartFit.Part(r, W, H, part);
 }

@@ -8,12 +8,12 @@ namespace ScienceRoomEscape.Content.Pictures.Room;
 public static class CafePoster
 {
     public const float W = 600, H = 800;
-    public static readonly Pictograms.Kind[] Steps = { Pictograms.Kind.Sugar, Pictograms.Kind.Drop, Pictograms.Kind.Flame, Pictograms.Kind.Powder };
+    public static readonly LabPictograms.Kind[] Steps = { LabPictograms.Kind.Sugar, LabPictograms.Kind.Drop, LabPictograms.Kind.Flame, LabPictograms.Kind.Powder };
 
     public static void Paint(SKCanvas c, SKRect r)
     {
-        var sheet = Fit.Part(r, W, H, new SKRect(0, 0, W, H));
-        float s = Fit.Scale(r, W, H);
+        var sheet = PartFit.Part(r, W, H, new SKRect(0, 0, W, H));
+        float s = PartFit.Scale(r, W, H);
         SunFromRight.DropShadow(c, sheet, 6 * s, 14 * s, 80);
         int saved = Shade.Enter(c, r, W, H);
         using (var paper = Vertical(0, H, Hex(0xFFF3DC), Hex(0xF7DFB4))) c.DrawRoundRect(new SKRect(0, 0, W, H), 14, 14, paper);
@@ -33,8 +33,8 @@ public static class CafePoster
             var card = new SKRect(60 + (i % 2) * 250, 330 + (i / 2) * 220, 290 + (i % 2) * 250, 530 + (i / 2) * 220);
             using (var f = Fill(Hex(0xFFFFFF))) c.DrawRoundRect(card, 16, 16, f);
             using (var o = Stroke(Hex(0xE0A060), 4)) c.DrawRoundRect(card, 16, 16, o);
-            Pictograms.Paint(c, new SKRect(card.Left + 70, card.Top + 30, card.Right - 20, card.Bottom - 30), Steps[i]);
-            LockDials.Badge(c, new SKPoint(card.Left + 42, card.Top + 42), 28, i + 1, Hex(0xC8642A));
+            LabPictograms.Paint(c, new SKRect(card.Left + 70, card.Top + 30, card.Right - 20, card.Bottom - 30), Steps[i]);
+            CupboardDials.Badge(c, new SKPoint(card.Left + 42, card.Top + 42), 28, i + 1, Hex(0xC8642A));
         }
         c.RestoreToCount(saved);
     }

@@ -50,7 +50,7 @@ public static class ChemicalBox
             var p = DialCentre(n);
             TubeLabel(c, new SKRect(p.X - 26, 214, p.X + 26, 258), n);
             var reading = dials?[n - 1] ?? Reading.Neutral;
-            LockDials.PaintDial(c, p, DialRadius, (cc, f) => PaintReading(cc, f, reading), WindowColour(reading));
+            CupboardDials.PaintDial(c, p, DialRadius, (cc, f) => PaintReading(cc, f, reading), WindowColour(reading));
         }
         c.RestoreToCount(saved);
     }
@@ -61,20 +61,20 @@ public static class ChemicalBox
     {
         string text = r switch { Reading.Acid => "<7", Reading.Alkali => ">7", _ => "7" };
         float size = f.Height * (text.Length > 1 ? 0.78f : 1f);
-        LockDials.Text(c, text, f.MidX, f.MidY + size * 0.36f, size, Hex(0x1E2226));
+        CupboardDials.Text(c, text, f.MidX, f.MidY + size * 0.36f, size, Hex(0x1E2226));
     }
 
     /// <summary>A dial's face alone in the box painted into r, as the dial overlays show it.</summary>
     public static void PaintDialFace(SKCanvas c, SKRect r, int n, Reading reading)
     {
         int saved = Shade.Enter(c, r, W, H);
-        LockDials.PaintFace(c, DialCentre(n), DialRadius, (cc, f) => PaintReading(cc, f, reading), WindowColour(reading));
+        CupboardDials.PaintFace(c, DialCentre(n), DialRadius, (cc, f) => PaintReading(cc, f, reading), WindowColour(reading));
         c.RestoreToCount(saved);
     }
 
-    public static SKRect Area(SKRect r, SKRect part) => Fit.Part(r, W, H, part);
-    public static SKRect DialArea(SKRect r, int n) => Fit.Part(r, W, H, LockDials.FaceArea(DialCentre(n), DialRadius));
-    public static SKRect DialTapArea(SKRect r, int n) { var p = DialCentre(n); return Fit.Part(r, W, H, new SKRect(p.X - 40, 210, p.X + 40, 344)); }
+    public static SKRect Area(SKRect r, SKRect part) => PartFit.Part(r, W, H, part);
+    public static SKRect DialArea(SKRect r, int n) => PartFit.Part(r, W, H, CupboardDials.FaceArea(DialCentre(n), DialRadius));
+    public static SKRect DialTapArea(SKRect r, int n) { var p = DialCentre(n); return PartFit.Part(r, W, H, new SKRect(p.X - 40, 210, p.X + 40, 344)); }
 
     // A small test tube with its number: which tube of the rack this dial stands for.
     private static void TubeLabel(SKCanvas c, SKRect r, int n)
@@ -82,7 +82,7 @@ public static class ChemicalBox
         using (var card = Fill(Hex(0xFFFDF6))) c.DrawRoundRect(r, 5, 5, card);
         using (var o = Stroke(Hex(0x9C8B70), 1.5f)) c.DrawRoundRect(r, 5, 5, o);
         using (var tube = Stroke(RoomColours.GlassLine, 2.5f)) c.DrawRoundRect(new SKRect(r.Left + 8, r.Top + 6, r.Left + 18, r.Bottom - 6), 5, 5, tube);
-        LockDials.Text(c, n.ToString(), r.MidX + 8, r.MidY + 10, 28, Hex(0x2B2F34));
+        CupboardDials.Text(c, n.ToString(), r.MidX + 8, r.MidY + 10, 28, Hex(0x2B2F34));
     }
 
     private static void Diamond(SKCanvas c, SKPoint centre, float half, byte alpha)
@@ -91,6 +91,6 @@ public static class ChemicalBox
         d.MoveTo(centre.X, centre.Y - half); d.LineTo(centre.X + half, centre.Y); d.LineTo(centre.X, centre.Y + half); d.LineTo(centre.X - half, centre.Y); d.Close();
         using (var f = Fill(Hex(0xFFD23A).WithAlpha(alpha))) c.DrawPath(d, f);
         using (var o = Stroke(Hex(0x1E2226).WithAlpha(alpha), Math.Max(1.5f, half * 0.1f))) c.DrawPath(d, o);
-        LockDials.Text(c, "!", centre.X, centre.Y + half * 0.4f, half * 1.1f, Hex(0x1E2226).WithAlpha(alpha));
+        CupboardDials.Text(c, "!", centre.X, centre.Y + half * 0.4f, half * 1.1f, Hex(0x1E2226).WithAlpha(alpha));
     }
 }

@@ -15,17 +15,17 @@ public static class FishTank
     public static readonly SKRect SidePart = new(18, 540, 120, 1300);
     public static readonly SKRect TankPart = new(14, 28, 900, 524);
 
-    public static SKRect Area(SKRect r, SKRect part) => Fit.Part(r, W, H, part);
+    public static SKRect Area(SKRect r, SKRect part) => PartFit.Part(r, W, H, part);
 
-    private static SKPoint P(SKRect r, float x, float y) => Fit.Point(r, W, H, x, y);
+    private static SKPoint P(SKRect r, float x, float y) => PartFit.Point(r, W, H, x, y);
 
     public static void Paint(SKCanvas c, SKRect r, bool lit, bool shutter = true)
     {
-        float s = Fit.Scale(r, W, H);
+        float s = PartFit.Scale(r, W, H);
         SunFromRight.GroundShadow(c, P(r, 20, 0).X, P(r, 900, 0).X, P(r, 0, 1296).Y, 90);
         // The stand: its front face and the side panel on the left, turned away from the light.
         var front = Area(r, new SKRect(120, 540, 890, 1300));
-        Bands.Across(c, front, RoomColours.Steel, RoomColours.SteelLight, 48);
+        ColourBands.Across(c, front, RoomColours.Steel, RoomColours.SteelLight, 48);
         using (var o = Stroke(RoomColours.SteelDark, Math.Max(1.5f, 4 * s))) c.DrawRect(front, o);
         using (var vent = Stroke(RoomColours.SteelDark.WithAlpha(150), Math.Max(1, 5 * s)))
             for (int i = 0; i < 5; i++) { var a = P(r, 540, 1040 + i * 36); var b = P(r, 840, 1040 + i * 36); c.DrawLine(a, b, vent); }
@@ -45,7 +45,7 @@ public static class FishTank
     /// <summary>The tank itself (side glass, front with the water, lid with the lamp), lit or dark.</summary>
     public static void PaintTop(SKCanvas c, SKRect r, bool lit, bool fish = false)
     {
-        float s = Fit.Scale(r, W, H);
+        float s = PartFit.Scale(r, W, H);
         using (var side = new SKPath())
         {
             side.MoveTo(P(r, 20, 86)); side.LineTo(P(r, 120, 66)); side.LineTo(P(r, 120, 520)); side.LineTo(P(r, 20, 506)); side.Close();

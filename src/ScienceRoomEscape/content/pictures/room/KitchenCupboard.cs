@@ -20,17 +20,17 @@ public static class KitchenCupboard
     public static SKPoint DialCentre(int n) => new(95 + (n - 1) * 103.3f, 675);
     public const float DialRadius = 38;
 
-    public static readonly Pictograms.Kind[] DialFaces = { Pictograms.Kind.Cup, Pictograms.Kind.Sugar, Pictograms.Kind.Drop, Pictograms.Kind.Flame, Pictograms.Kind.Powder };
+    public static readonly LabPictograms.Kind[] DialFaces = { LabPictograms.Kind.Cup, LabPictograms.Kind.Sugar, LabPictograms.Kind.Drop, LabPictograms.Kind.Flame, LabPictograms.Kind.Powder };
 
-    public static SKRect Area(SKRect r, SKRect part) => Fit.Part(r, W, H, part);
+    public static SKRect Area(SKRect r, SKRect part) => PartFit.Part(r, W, H, part);
 
     public static void Paint(SKCanvas c, SKRect r, bool doorsOpen, bool sugar = true, bool ladle = true)
     {
-        float s = Fit.Scale(r, W, H);
+        float s = PartFit.Scale(r, W, H);
         var body = Area(r, new SKRect(0, 0, W, H));
         SunFromRight.DropShadow(c, body, 6 * s, 18 * s, 80);
         int saved = Shade.Enter(c, r, W, H);
-        Bands.Across(c, new SKRect(0, 0, W, H), RoomColours.OakDark, RoomColours.OakLight, 40);
+        ColourBands.Across(c, new SKRect(0, 0, W, H), RoomColours.OakDark, RoomColours.OakLight, 40);
         using (var o = Stroke(RoomColours.OakLine, 4)) c.DrawRoundRect(new SKRect(0, 0, W, H), 10, 10, o);
         using (var cornice = Vertical(0, 28, Hex(0xEACB98), RoomColours.OakDark)) c.DrawRect(new SKRect(0, 0, W, 28), cornice);
         PaintInside(c, sugar, ladle);
@@ -38,7 +38,7 @@ public static class KitchenCupboard
         // The handle bar with the four picture dials of the shelf's lock.
         using (var bar = Vertical(BarPart.Top, BarPart.Bottom, RoomColours.SteelLight, RoomColours.Steel)) c.DrawRoundRect(BarPart, 10, 10, bar);
         using (var bo = Stroke(RoomColours.SteelDark, 3)) c.DrawRoundRect(BarPart, 10, 10, bo);
-        for (int n = 1; n <= 4; n++) LockDials.PaintDial(c, DialCentre(n), DialRadius, (cc, f) => Pictograms.Paint(cc, f, DialFaces[0]));
+        for (int n = 1; n <= 4; n++) CupboardDials.PaintDial(c, DialCentre(n), DialRadius, (cc, f) => LabPictograms.Paint(cc, f, DialFaces[0]));
         // The open shelf and its chemical box.
         using (var recess = Vertical(BoxShelfPart.Top, BoxShelfPart.Bottom, Hex(0x6A4A2A), Hex(0x9C7444))) c.DrawRect(BoxShelfPart, recess);
         c.RestoreToCount(saved);
@@ -50,8 +50,8 @@ public static class KitchenCupboard
             using (var fo = Stroke(RoomColours.OakLine, 3)) c.DrawRoundRect(d, 8, 8, fo);
             var plate = new SKRect(d.MidX - 120, d.Top + 22, d.MidX + 120, d.Top + 96);
             using (var steel = Vertical(plate.Top, plate.Bottom, RoomColours.SteelLight, RoomColours.Steel)) c.DrawRoundRect(plate, 8, 8, steel);
-            for (int i = 0; i < 3; i++) LockDials.PaintDial(c, new SKPoint(plate.Left + 44 + i * 76, plate.MidY), 28, null);
-            LockDrawer.PaintHandle(c, new SKRect(d.MidX - 60, d.Bottom - 52, d.MidX + 60, d.Bottom - 32));
+            for (int i = 0; i < 3; i++) CupboardDials.PaintDial(c, new SKPoint(plate.Left + 44 + i * 76, plate.MidY), 28, null);
+            CupboardDrawer.PaintHandle(c, new SKRect(d.MidX - 60, d.Bottom - 52, d.MidX + 60, d.Bottom - 32));
         }
         c.RestoreToCount(saved);
     }
@@ -63,7 +63,7 @@ public static class KitchenCupboard
         using (var back = Vertical(g.Top, g.Bottom, Hex(0xF4E6CC), Hex(0xDCC39A))) c.DrawRect(g, back);
         using (var plank = Vertical(300, 316, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(new SKRect(g.Left, 300, g.Right, 316), plank);
         for (int i = 0; i < 4; i++)
-            Pictograms.Paint(c, new SKRect(60 + i * 100, 214, 140 + i * 100, 300), Pictograms.Kind.Cup);
+            LabPictograms.Paint(c, new SKRect(60 + i * 100, 214, 140 + i * 100, 300), LabPictograms.Kind.Cup);
         using (var floor = Vertical(600, 620, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(new SKRect(g.Left, 606, g.Right, 620), floor);
         if (sugar) PaintSugarJar(c, SugarPart);
         if (ladle) PaintLadle(c, LadlePart);
@@ -85,7 +85,7 @@ public static class KitchenCupboard
         using (var lo = Stroke(Hex(0x7E2018), 2.5f * k)) c.DrawRoundRect(lid, 8 * k, 8 * k, lo);
         var label = new SKRect(jar.Left + 18 * k, jar.Top + jar.Height * 0.42f, jar.Right - 18 * k, jar.Top + jar.Height * 0.8f);
         using (var paper = Fill(Hex(0xFFFDF6))) c.DrawRoundRect(label, 6 * k, 6 * k, paper);
-        Pictograms.Paint(c, new SKRect(label.MidX - label.Height * 0.45f, label.Top + label.Height * 0.05f, label.MidX + label.Height * 0.45f, label.Bottom - label.Height * 0.05f), Pictograms.Kind.Sugar);
+        LabPictograms.Paint(c, new SKRect(label.MidX - label.Height * 0.45f, label.Top + label.Height * 0.05f, label.MidX + label.Height * 0.45f, label.Bottom - label.Height * 0.05f), LabPictograms.Kind.Sugar);
     }
 
     /// <summary>The copper ladle standing on its bowl, handle up to the right.</summary>
@@ -135,10 +135,10 @@ public static class KitchenCupboard
     public static void PaintDialFace(SKCanvas c, SKRect r, int n, int face)
     {
         int saved = Shade.Enter(c, r, W, H);
-        LockDials.PaintFace(c, DialCentre(n), DialRadius, (cc, f) => Pictograms.Paint(cc, f, DialFaces[face]));
+        CupboardDials.PaintFace(c, DialCentre(n), DialRadius, (cc, f) => LabPictograms.Paint(cc, f, DialFaces[face]));
         c.RestoreToCount(saved);
     }
 
-    public static SKRect DialArea(SKRect r, int n) => Area(r, LockDials.FaceArea(DialCentre(n), DialRadius));
+    public static SKRect DialArea(SKRect r, int n) => Area(r, CupboardDials.FaceArea(DialCentre(n), DialRadius));
     public static SKRect DialTapArea(SKRect r, int n) { var p = DialCentre(n); return Area(r, new SKRect(p.X - 48, 632, p.X + 48, 718)); }
 }

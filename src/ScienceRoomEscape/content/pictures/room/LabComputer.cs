@@ -12,15 +12,15 @@ public static class LabComputer
 
     public enum Screen { Lock, FishCount, Legs }
 
-    public static SKRect ScreenOf(SKRect r) => Fit.Part(r, W, H, ScreenPart);
+    public static SKRect ScreenOf(SKRect r) => PartFit.Part(r, W, H, ScreenPart);
 
     public static void Paint(SKCanvas c, SKRect r, Screen screen)
     {
-        var bezel = Fit.Part(r, W, H, new SKRect(0, 0, 600, 400));
-        var foot = Fit.Part(r, W, H, new SKRect(190, 470, 410, 500));
-        var neck = Fit.Part(r, W, H, new SKRect(268, 396, 332, 480));
-        var keys = Fit.Part(r, W, H, new SKRect(40, 512, 560, 556));
-        float s = Fit.Scale(r, W, H);
+        var bezel = PartFit.Part(r, W, H, new SKRect(0, 0, 600, 400));
+        var foot = PartFit.Part(r, W, H, new SKRect(190, 470, 410, 500));
+        var neck = PartFit.Part(r, W, H, new SKRect(268, 396, 332, 480));
+        var keys = PartFit.Part(r, W, H, new SKRect(40, 512, 560, 556));
+        float s = PartFit.Scale(r, W, H);
         SunFromRight.GroundShadow(c, keys.Left, keys.Right, keys.Bottom, 60);
         using (var st = SunFromRight.Across(neck, Hex(0x4A4E56), Hex(0x80868F))) { c.DrawRect(neck, st); c.DrawRoundRect(foot, 8 * s, 8 * s, st); }
         SunFromRight.Card(c, keys, 8 * s, Hex(0xE9ECEF), Hex(0xB9C0C7), Hex(0x6E7782), 6 * s, Math.Max(1, 2.5f * s));
@@ -28,7 +28,7 @@ public static class LabComputer
             for (int row = 0; row < 3; row++)
                 for (int col = 0; col < 16; col++)
                 {
-                    var k = Fit.Part(r, W, H, new SKRect(56 + col * 31.5f, 516 + row * 13, 82 + col * 31.5f, 526 + row * 13));
+                    var k = PartFit.Part(r, W, H, new SKRect(56 + col * 31.5f, 516 + row * 13, 82 + col * 31.5f, 526 + row * 13));
                     c.DrawRoundRect(k, 2 * s, 2 * s, key);
                 }
         SunFromRight.Card(c, bezel, 18 * s, Hex(0x3C4048), Hex(0x24272D), Hex(0x15171A), 14 * s, Math.Max(1, 3 * s));
@@ -128,11 +128,11 @@ public static class LabComputer
     private static void FishCountScreen(SKCanvas c)
     {
         using (var bg = Vertical(0, ScreenH, Hex(0x1C6F95), Hex(0x0F4763))) c.DrawRect(0, 0, ScreenW, ScreenH, bg);
-        var kinds = new[] { Creatures.Fish.Goldfish, Creatures.Fish.Neon, Creatures.Fish.Zebra };
+        var kinds = new[] { FishAndAnimals.Fish.Goldfish, FishAndAnimals.Fish.Neon, FishAndAnimals.Fish.Zebra };
         for (int i = 0; i < 3; i++)
         {
             var box = CounterParts[i];
-            Creatures.PaintFish(c, new SKRect(box.Left - 10, 40, box.Right + 10, 110), kinds[i]);
+            FishAndAnimals.PaintFish(c, new SKRect(box.Left - 10, 40, box.Right + 10, 110), kinds[i]);
             PaintCounter(c, box, -1);
         }
         using (var ok = Vertical(OkPart.Top, OkPart.Bottom, Hex(0x6EE07E), Hex(0x2FA344))) c.DrawRoundRect(OkPart, 14, 14, ok);
@@ -169,13 +169,13 @@ public static class LabComputer
         using (var steel = Vertical(box.Top, box.Bottom, RoomColours.SteelLight, RoomColours.Steel)) c.DrawRoundRect(box, 8, 8, steel);
         using (var o = Stroke(RoomColours.SteelDark, 3)) c.DrawRoundRect(box, 8, 8, o);
         using (var key = Stroke(Hex(0xC9A227), 7)) { c.DrawCircle(314, 55, 14, key); c.DrawLine(328, 55, 362, 55, key); c.DrawLine(352, 55, 352, 68, key); }
-        var kinds = new[] { Creatures.Animal.Spider, Creatures.Animal.Ant, Creatures.Animal.Bird, Creatures.Animal.Fish };
+        var kinds = new[] { FishAndAnimals.Animal.Spider, FishAndAnimals.Animal.Ant, FishAndAnimals.Animal.Bird, FishAndAnimals.Animal.Fish };
         using var slot = Stroke(Hex(0x9C8460), 3);
         for (int i = 0; i < 4; i++)
         {
             float x = 24 + i * 130;
             using (var card = Fill(SKColors.White)) c.DrawRoundRect(new SKRect(x, 110, x + 114, 230), 12, 12, card);
-            Creatures.PaintAnimal(c, new SKRect(x + 8, 118, x + 106, 222), kinds[i]);
+            FishAndAnimals.PaintAnimal(c, new SKRect(x + 8, 118, x + 106, 222), kinds[i]);
             c.DrawRoundRect(new SKRect(x + 30, 250, x + 84, 320), 8, 8, slot);
         }
     }

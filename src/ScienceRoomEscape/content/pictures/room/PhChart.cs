@@ -16,15 +16,15 @@ public static class PhChart
         Hex(0x2E9E7E), Hex(0x1F9BB0), Hex(0x2D7CD1), Hex(0x3F51B5), Hex(0x5B3FA8), Hex(0x7B2FA0), Hex(0x8E1F86),
     };
 
-    public static readonly (int Ph, Pictograms.Kind Kind)[] Samples =
+    public static readonly (int Ph, LabPictograms.Kind Kind)[] Samples =
     {
-        (2, Pictograms.Kind.Lemon), (4, Pictograms.Kind.Tomato), (7, Pictograms.Kind.Water), (9, Pictograms.Kind.Soda), (10, Pictograms.Kind.Soap),
+        (2, LabPictograms.Kind.Lemon), (4, LabPictograms.Kind.Tomato), (7, LabPictograms.Kind.Water), (9, LabPictograms.Kind.Soda), (10, LabPictograms.Kind.Soap),
     };
 
     public static void Paint(SKCanvas c, SKRect r)
     {
-        var card = Fit.Part(r, W, H, new SKRect(0, 0, W, H));
-        float s = Fit.Scale(r, W, H);
+        var card = PartFit.Part(r, W, H, new SKRect(0, 0, W, H));
+        float s = PartFit.Scale(r, W, H);
         SunFromRight.DropShadow(c, card, 6 * s, 10 * s, 70);
         int saved = Shade.Enter(c, r, W, H);
         using (var paper = Vertical(0, H, Hex(0xFFFFFF), Hex(0xF3EEE2))) c.DrawRoundRect(new SKRect(0, 0, W, H), 10, 10, paper);
@@ -35,14 +35,14 @@ public static class PhChart
         {
             fill.Color = Colours[i];
             c.DrawRect(new SKRect(20 + i * cell, 110, 20 + (i + 1) * cell + 0.5f, 168), fill);
-            LockDials.Text(c, (i + 1).ToString(), 20 + (i + 0.5f) * cell, 206, 30, Hex(0x2B2F34));
+            CupboardDials.Text(c, (i + 1).ToString(), 20 + (i + 0.5f) * cell, 206, 30, Hex(0x2B2F34));
         }
         using (var so = Stroke(Hex(0x5E6670), 2)) c.DrawRect(new SKRect(20, 110, W - 20, 168), so);
         using var pointer = Stroke(Hex(0x5E6670), 3);
         foreach (var (ph, kind) in Samples)
         {
             float x = 20 + (ph - 0.5f) * cell;
-            Pictograms.Paint(c, new SKRect(x - 40, 10, x + 40, 90), kind);
+            LabPictograms.Paint(c, new SKRect(x - 40, 10, x + 40, 90), kind);
             c.DrawLine(x, 92, x, 108, pointer);
         }
         c.RestoreToCount(saved);

@@ -15,9 +15,9 @@ public static class SideBench
     public static readonly SKRect LitmusDrawerPart = new(40, 600, 660, 700);
 
     /// <summary>The five buttons of the litmus drawer, left to right.</summary>
-    public static readonly Pictograms.Kind[] Buttons = { Pictograms.Kind.Soap, Pictograms.Kind.Water, Pictograms.Kind.Lemon, Pictograms.Kind.Soda, Pictograms.Kind.Tomato };
+    public static readonly LabPictograms.Kind[] Buttons = { LabPictograms.Kind.Soap, LabPictograms.Kind.Water, LabPictograms.Kind.Lemon, LabPictograms.Kind.Soda, LabPictograms.Kind.Tomato };
 
-    public static SKRect Area(SKRect r, SKRect part) => Fit.Part(r, W, H, part);
+    public static SKRect Area(SKRect r, SKRect part) => PartFit.Part(r, W, H, part);
 
     public static void Paint(SKCanvas c, SKRect r, bool mirror = true)
     {
@@ -25,8 +25,8 @@ public static class SideBench
         PhChart.Paint(c, Area(r, ChartPart));
         var top = Area(r, new SKRect(0, 520, W, 580));
         var unit = Area(r, new SKRect(20, 580, 680, 1000));
-        float s = Fit.Scale(r, W, H);
-        Bands.Across(c, unit, RoomColours.OakDark, RoomColours.OakLight, 40);
+        float s = PartFit.Scale(r, W, H);
+        ColourBands.Across(c, unit, RoomColours.OakDark, RoomColours.OakLight, 40);
         using (var o = Stroke(RoomColours.OakLine, Math.Max(1, 3 * s))) c.DrawRect(unit, o);
         SunnyWall.PaintWorktop(c, top, 18 * s);
         PaintLitmusFront(c, Area(r, LitmusDrawerPart), null);
@@ -35,7 +35,7 @@ public static class SideBench
             var a = Area(r, d);
             using (var f = Vertical(a.Top, a.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(a, 8 * s, 8 * s, f);
             using (var fo = Stroke(RoomColours.OakLine, Math.Max(1, 3 * s))) c.DrawRoundRect(a, 8 * s, 8 * s, fo);
-            LockDrawer.PaintHandle(c, new SKRect(a.MidX - 60 * s, a.Top + 24 * s, a.MidX + 60 * s, a.Top + 42 * s));
+            CupboardDrawer.PaintHandle(c, new SKRect(a.MidX - 60 * s, a.Top + 24 * s, a.MidX + 60 * s, a.Top + 42 * s));
         }
     }
 
@@ -48,7 +48,7 @@ public static class SideBench
         using (var fo = Stroke(RoomColours.OakLine, Math.Max(1, 3 * k))) c.DrawRoundRect(r, 8 * k, 8 * k, fo);
         var label = new SKRect(r.Left + 20 * k, r.Top + 10 * k, r.Left + 140 * k, r.Top + 40 * k);
         using (var paper = Fill(Hex(0xFFFDF6))) c.DrawRoundRect(label, 4 * k, 4 * k, paper);
-        LockDials.Text(c, "pH 1→14", label.MidX, label.MidY + 8 * k, 22 * k, Hex(0xD0342C));
+        CupboardDials.Text(c, "pH 1→14", label.MidX, label.MidY + 8 * k, 22 * k, Hex(0xD0342C));
         for (int i = 0; i < 5; i++) PaintButton(c, ButtonCentre(r, i), ButtonRadius(r), Buttons[i], lit != null && lit[i]);
     }
 
@@ -63,26 +63,26 @@ public static class SideBench
     /// <summary>The buttons grow with a taller front (the close-up) but keep clear of each other.</summary>
     public static float ButtonRadius(SKRect front) => Math.Min(front.Height * 0.3f, 40 * front.Width / 620);
 
-    public static void PaintButton(SKCanvas c, SKPoint centre, float radius, Pictograms.Kind kind, bool lit)
+    public static void PaintButton(SKCanvas c, SKPoint centre, float radius, LabPictograms.Kind kind, bool lit)
     {
         if (lit)
             using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(centre, radius * 1.5f, new[] { new SKColor(120, 255, 140, 200), new SKColor(120, 255, 140, 0) }, SKShaderTileMode.Clamp) })
                 c.DrawCircle(centre, radius * 1.5f, glow);
         using (var ring = Fill(lit ? RoomColours.LampGreen : RoomColours.SteelDark)) c.DrawCircle(centre, radius, ring);
         using (var face = Vertical(centre.Y - radius, centre.Y + radius, Hex(0xFFFFFF), Hex(0xDCE2E6))) c.DrawCircle(centre, radius * 0.8f, face);
-        Pictograms.Paint(c, new SKRect(centre.X - radius * 0.6f, centre.Y - radius * 0.6f, centre.X + radius * 0.6f, centre.Y + radius * 0.6f), kind);
+        LabPictograms.Paint(c, new SKRect(centre.X - radius * 0.6f, centre.Y - radius * 0.6f, centre.X + radius * 0.6f, centre.Y + radius * 0.6f), kind);
     }
 
     /// <summary>The wall shelf with its boxes; the small open box holds the cloudy mirror until it is taken.</summary>
     public static void PaintShelf(SKCanvas c, SKRect r, bool mirror)
     {
-        float s = Fit.Scale(r, W, H);
+        float s = PartFit.Scale(r, W, H);
         Shelf.PaintWallShelf(c, Area(r, new SKRect(20, 152, 690, 168)));
-        var boxes = new (SKRect Box, SKColor Colour, Pictograms.Kind Label)[]
+        var boxes = new (SKRect Box, SKColor Colour, LabPictograms.Kind Label)[]
         {
-            (new SKRect(40, 60, 170, 152), Hex(0xD9B98A), Pictograms.Kind.Circle),
-            (new SKRect(186, 40, 330, 152), Hex(0x9CC3D5), Pictograms.Kind.Triangle),
-            (new SKRect(346, 72, 474, 152), Hex(0xC9D89A), Pictograms.Kind.Square),
+            (new SKRect(40, 60, 170, 152), Hex(0xD9B98A), LabPictograms.Kind.Circle),
+            (new SKRect(186, 40, 330, 152), Hex(0x9CC3D5), LabPictograms.Kind.Triangle),
+            (new SKRect(346, 72, 474, 152), Hex(0xC9D89A), LabPictograms.Kind.Square),
         };
         foreach (var (box, colour, label) in boxes)
         {
@@ -96,7 +96,7 @@ public static class SideBench
             c.Translate(tag.Left, tag.Top);
             c.Scale(tag.Height / 100);
             c.Translate((tag.Width / (tag.Height / 100) - 100) / 2, 0);
-            Pictograms.Symbol(c, label, Hex(0x6E7782), 10);
+            LabPictograms.Symbol(c, label, Hex(0x6E7782), 10);
             c.RestoreToCount(saved);
         }
         PaintSmallBox(c, Area(r, SmallBoxPart), mirror);

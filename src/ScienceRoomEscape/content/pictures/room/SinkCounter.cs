@@ -20,10 +20,10 @@ public static class SinkCounter
 
     public static void Paint(SKCanvas c, SKRect r, bool full = true)
     {
-        PaintSink(c, Fit.Part(r, W, H, SinkPart));
+        PaintSink(c, PartFit.Part(r, W, H, SinkPart));
         PaintTap(c, r, false);
-        PaintBasin(c, Fit.Part(r, W, H, BasinPart), full, !full);
-        PaintBottle(c, Fit.Part(r, W, H, BottlePart));
+        PaintBasin(c, PartFit.Part(r, W, H, BasinPart), full, !full);
+        PaintBottle(c, PartFit.Part(r, W, H, BottlePart));
     }
 
     public static void PaintSink(SKCanvas c, SKRect s)
@@ -148,12 +148,12 @@ public static class SinkCounter
         var label = new SKRect(10, 130, 90, 250);
         using (var paper = Fill(Hex(0xFFFFFF))) c.DrawRoundRect(label, 6, 6, paper);
         using (var lo = Stroke(Hex(0xC9B84A), 2)) c.DrawRoundRect(label, 6, 6, lo);
-        Pictograms.Paint(c, new SKRect(20, 136, 80, 196), Pictograms.Kind.Lemon);
+        LabPictograms.Paint(c, new SKRect(20, 136, 80, 196), LabPictograms.Kind.Lemon);
         using var font = new SKFont(SKTypeface.Default, 15) { Embolden = true };
         using var ink = Fill(Hex(0x3B5A1E));
         c.DrawText("C₆H₈O₇", 50, 226, SKTextAlign.Center, font, ink);
         c.RestoreToCount(saved);
     }
 
-    public static SKRect Area(SKRect r, SKRect part) => Fit.Part(r, W, H, part);
+    public static SKRect Area(SKRect r, SKRect part) => PartFit.Part(r, W, H, part);
 }

@@ -21,7 +21,7 @@ public static class StandSidePanel
         c.Save();
         c.Translate(r.Left, r.Top);
         c.Scale(r.Width / W, r.Height / H);
-        Bands.Across(c, new SKRect(0, 0, W, H), Hex(0x7E8791), Hex(0xA9B1BA), 40);
+        ColourBands.Across(c, new SKRect(0, 0, W, H), Hex(0x7E8791), Hex(0xA9B1BA), 40);
         using (var o = Stroke(RoomColours.SteelDark, 4)) c.DrawRect(2, 2, W - 4, H - 4, o);
         using (var screw = Fill(Hex(0xD5DADF))) foreach (var (x, y) in new[] { (20f, 20f), (380f, 20f), (20f, 680f), (380f, 680f) }) c.DrawCircle(x, y, 7, screw);
         var box = KeypadBoxPart;
@@ -29,7 +29,7 @@ public static class StandSidePanel
         using (var b = Vertical(box.Top, box.Bottom, Hex(0xD2D7DC), Hex(0xA3ABB3))) c.DrawRoundRect(box, 14, 14, b);
         using (var bo = Stroke(RoomColours.SteelDark, 3)) c.DrawRoundRect(box, 14, 14, bo);
         c.Restore();
-        Keypad.Paint(c, Map(r, KeypadPart));
+        ShutterKeypad.Paint(c, Map(r, KeypadPart));
         c.Save();
         c.Translate(r.Left, r.Top);
         c.Scale(r.Width / W, r.Height / H);

@@ -9,7 +9,7 @@ public static class SunnyWall
 {
     public static void PaintWall(SKCanvas c, SKRect wall)
     {
-        Bands.Vertical(c, wall, new[] { RoomColours.WallLit, RoomColours.WallTop, RoomColours.WallBottom }, new[] { 0f, 0.45f, 1f });
+        ColourBands.Vertical(c, wall, new[] { RoomColours.WallLit, RoomColours.WallTop, RoomColours.WallBottom }, new[] { 0f, 0.45f, 1f });
         // Warmer towards the windows on the right: one soft wash over the right third.
         var warm = new SKRect(wall.Right - wall.Width * 0.34f, wall.Top, wall.Right, wall.Bottom);
         using var p = new SKPaint
@@ -24,7 +24,7 @@ public static class SunnyWall
     public static void PaintFloor(SKCanvas c, SKRect area, float floorY)
     {
         var floor = new SKRect(area.Left, floorY, area.Right, area.Bottom);
-        Bands.Vertical(c, floor, Hex(0xE6CDA2), Hex(0xD2AE78), 32);
+        ColourBands.Vertical(c, floor, Hex(0xE6CDA2), Hex(0xD2AE78), 32);
         using (var seam = Stroke(new SKColor(150, 105, 60, 70), 2))
         {
             for (float y = floorY + 40, step = 44; y < floor.Bottom; y += step, step *= 1.25f) c.DrawLine(floor.Left, y, floor.Right, y, seam);

@@ -40,7 +40,7 @@ public sealed partial class Place3And4Views
     {
         PaintWall3(c, 1400);
         var front = new SKRect(Side311.Right, Side311.Top - 30, ViewArt.Width, Side311.Bottom + 20);
-        Bands.Across(c, front, RoomColours.Steel, RoomColours.SteelLight, 24);
+        ColourBands.Across(c, front, RoomColours.Steel, RoomColours.SteelLight, 24);
         SunFromRight.DropShadow(c, Side311, 0, 16, 80);
         StandSidePanel.Paint(c, Side311);
     }
@@ -83,7 +83,7 @@ public sealed partial class Place3And4Views
             for (int d = 1; d <= 9; d++)
             {
                 int p = pos, digit = d;
-                yield return Over($"Stage1_3_12_1_Image_Digit{pos}_{d}", "3_12", Keypad.Map(Keypad312, Keypad.DisplayCell(pos)), c => Keypad.PaintDigit(c, Keypad312, p, digit));
+                yield return Over($"Stage1_3_12_1_Image_Digit{pos}_{d}", "3_12", ShutterKeypad.Map(Keypad312, ShutterKeypad.DisplayCell(pos)), c => ShutterKeypad.PaintDigit(c, Keypad312, p, digit));
             }
 
         yield return Base("Stage1_3_13_1", "3_13", c => PaintTankView(c, Tank313, false, false));
@@ -130,7 +130,7 @@ public sealed partial class Place3And4Views
         yield return Tap("Stage1_3_11_1_Message_Shutter", "3_11", StandSidePanel.Map(Side311, StandSidePanel.LabelPart));
         yield return Tap("Stage1_3_11_2_Message_Filter", "3_11", StandSidePanel.Map(Side311, StandSidePanel.PumpPart));
         yield return Tap("Stage1_3_11_1_Move_3_12", "3_11", StandSidePanel.Map(Side311, StandSidePanel.KeypadBoxPart));
-        for (int n = 1; n <= 9; n++) yield return Tap($"Stage1_3_12_1_Input_Keypad{n}", "3_12", Keypad.Map(Keypad312, Keypad.Button(n)));
+        for (int n = 1; n <= 9; n++) yield return Tap($"Stage1_3_12_1_Input_Keypad{n}", "3_12", ShutterKeypad.Map(Keypad312, ShutterKeypad.Button(n)));
         yield return Tap("Stage1_3_13_1_ItemUse_ChargedBattery", "3_13", Bay313);
         yield return Tap("Stage1_3_14_1_ItemUse_IronBall", "3_14", CircuitBoard.Map(Board314, CircuitBoard.BallPart));
     }

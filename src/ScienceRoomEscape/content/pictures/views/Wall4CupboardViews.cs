@@ -64,7 +64,7 @@ public sealed partial class Place3And4Views
 
     private static void PaintBox46(SKCanvas c, ChemicalBox.Lid lid)
     {
-        Bands.Vertical(c, ViewArt.Full, Hex(0x6A4A2A), Hex(0x9C7444));
+        ColourBands.Vertical(c, ViewArt.Full, Hex(0x6A4A2A), Hex(0x9C7444));
         using (var shelf = Vertical(1290, 1360, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(new SKRect(0, 1290, ViewArt.Width, 1360), shelf);
         using (var oak = Vertical(1360, ViewArt.Height, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(new SKRect(0, 1360, ViewArt.Width, ViewArt.Height), oak);
         using (var bar = Vertical(0, 180, RoomColours.SteelLight, RoomColours.Steel)) c.DrawRect(new SKRect(0, 0, ViewArt.Width, 180), bar);
@@ -74,27 +74,27 @@ public sealed partial class Place3And4Views
     /// <summary>A cupboard drawer close up: oak carcass, the drawers above and below, this one's front with its lock.</summary>
     private static void PaintLockDrawer(SKCanvas c, SKRect front, float pull, Action<SKCanvas, SKRect> faceplate)
     {
-        Bands.Across(c, ViewArt.Full, RoomColours.OakDark, RoomColours.OakLight);
+        ColourBands.Across(c, ViewArt.Full, RoomColours.OakDark, RoomColours.OakLight);
         using var neighbour = Vertical(0, 1, RoomColours.OakLight, RoomColours.OakDark);
         foreach (var n in new[] { new SKRect(front.Left, front.Top - 480, front.Right, front.Top - 40), new SKRect(front.Left, front.Bottom + 40, front.Right, front.Bottom + 480) })
         {
             using (var f = Vertical(n.Top, n.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(n, 12, 12, f);
             using (var o = Stroke(RoomColours.OakLine, 4)) c.DrawRoundRect(n, 12, 12, o);
         }
-        var moved = LockDrawer.Paint(c, front, pull, Hex(0x2F6B4A));
+        var moved = CupboardDrawer.Paint(c, front, pull, Hex(0x2F6B4A));
         faceplate(c, moved);
     }
 
     private static SKPoint DrawerDial(SKRect front, int n) => new(front.Left + front.Width * (0.2333f + (n - 1) * 0.2667f), front.Top + front.Height * 0.5f);
     private const float DrawerDialRadius = 100;
 
-    private static readonly Pictograms.Kind?[] MatchFaces = { null, Pictograms.Kind.Circle, Pictograms.Kind.Triangle, Pictograms.Kind.Square, Pictograms.Kind.Star };
+    private static readonly LabPictograms.Kind?[] MatchFaces = { null, LabPictograms.Kind.Circle, LabPictograms.Kind.Triangle, LabPictograms.Kind.Square, LabPictograms.Kind.Star };
     private static readonly string[] MatchNames = { "Blank", "Circle", "Triangle", "Square", "Star" };
 
     private static void MatchPlate(SKCanvas c, SKRect front)
     {
-        LockDrawer.PaintPlate(c, new SKRect(front.Left + 60, front.Top + 60, front.Right - 60, front.Bottom - 60));
-        for (int n = 1; n <= 3; n++) LockDials.PaintDial(c, DrawerDial(front, n), DrawerDialRadius, null);
+        CupboardDrawer.PaintPlate(c, new SKRect(front.Left + 60, front.Top + 60, front.Right - 60, front.Bottom - 60));
+        for (int n = 1; n <= 3; n++) CupboardDials.PaintDial(c, DrawerDial(front, n), DrawerDialRadius, null);
     }
 
     private static void MatchFace(SKCanvas c, SKRect f, int face)
@@ -103,18 +103,18 @@ public sealed partial class Place3And4Views
         int saved = c.Save();
         c.Translate(f.Left, f.Top);
         c.Scale(f.Width / 100);
-        Pictograms.Symbol(c, kind, Hex(0x2B2F34), 10);
+        LabPictograms.Symbol(c, kind, Hex(0x2B2F34), 10);
         c.RestoreToCount(saved);
     }
 
     private static void FilePlate(SKCanvas c, SKRect front)
     {
-        LockDrawer.PaintPlate(c, new SKRect(front.Left + 60, front.Top + 40, front.Right - 60, front.Bottom - 40));
+        CupboardDrawer.PaintPlate(c, new SKRect(front.Left + 60, front.Top + 40, front.Right - 60, front.Bottom - 40));
         for (int n = 1; n <= 3; n++)
         {
             var p = DrawerDial(front, n);
-            LockDials.PaintDial(c, new SKPoint(p.X, p.Y + 30), DrawerDialRadius * 0.9f, (cc, f) => LockDials.Digit(cc, f, 0));
-            LockDials.Badge(c, new SKPoint(p.X + 112, front.Top + 86), 30, n, Hex(0x9C7A1E));
+            CupboardDials.PaintDial(c, new SKPoint(p.X, p.Y + 30), DrawerDialRadius * 0.9f, (cc, f) => CupboardDials.Digit(cc, f, 0));
+            CupboardDials.Badge(c, new SKPoint(p.X + 112, front.Top + 86), 30, n, Hex(0x9C7A1E));
         }
     }
 
@@ -168,7 +168,7 @@ public sealed partial class Place3And4Views
             for (int f = 0; f < MatchNames.Length; f++)
             {
                 var p = DrawerDial(Front47, n); int face = f;
-                yield return Over($"Stage1_4_7_1_Image_MatchDrawer{n}_{MatchNames[f]}", "4_7", LockDials.FaceArea(p, DrawerDialRadius), c => LockDials.PaintFace(c, p, DrawerDialRadius, (cc, r) => MatchFace(cc, r, face)));
+                yield return Over($"Stage1_4_7_1_Image_MatchDrawer{n}_{MatchNames[f]}", "4_7", CupboardDials.FaceArea(p, DrawerDialRadius), c => CupboardDials.PaintFace(c, p, DrawerDialRadius, (cc, r) => MatchFace(cc, r, face)));
             }
 
         // The file drawer; open, the metal file (pick-up Stage1_4_8_3_ItemGet_File) lies on its felt.
@@ -181,7 +181,7 @@ public sealed partial class Place3And4Views
             for (int d = 0; d <= 9; d++)
             {
                 var p = DrawerDial(Front47, n); p.Y += 30; int digit = d;
-                yield return Over($"Stage1_4_8_1_Image_FileDrawer{n}_{d}", "4_8", LockDials.FaceArea(p, DrawerDialRadius * 0.9f), c => LockDials.PaintFace(c, p, DrawerDialRadius * 0.9f, (cc, r) => LockDials.Digit(cc, r, digit)));
+                yield return Over($"Stage1_4_8_1_Image_FileDrawer{n}_{d}", "4_8", CupboardDials.FaceArea(p, DrawerDialRadius * 0.9f), c => CupboardDials.PaintFace(c, p, DrawerDialRadius * 0.9f, (cc, r) => CupboardDials.Digit(cc, r, digit)));
             }
     }
 

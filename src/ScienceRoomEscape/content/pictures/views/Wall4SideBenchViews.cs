@@ -67,12 +67,12 @@ public sealed partial class Place3And4Views
         PaintWall4(c, 1900);
         SunnyWall.PaintSunPatch(c, new SKRect(560, 0, 1080, 400), 60);
         var unit = new SKRect(0, 500, ViewArt.Width, ViewArt.Height);
-        Bands.Across(c, unit, RoomColours.OakDark, RoomColours.OakLight);
+        ColourBands.Across(c, unit, RoomColours.OakDark, RoomColours.OakLight);
         SunnyWall.PaintWorktop(c, new SKRect(0, 360, ViewArt.Width, 520), 36);
         var below = new SKRect(Front412.Left, Front412.Bottom + 40, Front412.Right, Front412.Bottom + 520);
         using (var f = Vertical(below.Top, below.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(below, 12, 12, f);
         using (var o = Stroke(RoomColours.OakLine, 4)) c.DrawRoundRect(below, 12, 12, o);
-        var moved = LockDrawer.Paint(c, Front412, pull, Hex(0xEDE4D0));
+        var moved = CupboardDrawer.Paint(c, Front412, pull, Hex(0xEDE4D0));
         SideBench.PaintLitmusFront(c, moved, null);
     }
 

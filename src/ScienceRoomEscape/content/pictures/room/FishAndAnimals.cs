@@ -5,7 +5,7 @@ namespace ScienceRoomEscape.Content.Pictures.Room;
 
 /// <summary>The tank's three kinds of fish and the animals of the computer's leg puzzle, each painted into a
 /// design box of 100 × 60 (fish, facing right) or 100 × 100 (the animals) fitted into r.</summary>
-public static class Creatures
+public static class FishAndAnimals
 {
     public enum Fish { Goldfish, Neon, Zebra }
 

@@ -5,7 +5,7 @@ namespace ScienceRoomEscape.Content.Pictures.Room;
 
 /// <summary>The round dials and push buttons of the cupboard locks: a steel knob with a bright window that
 /// shows the dial's current face (a digit, a symbol, a picture or a colour).</summary>
-public static class LockDials
+public static class CupboardDials
 {
     /// <summary>The knob and its window; <paramref name="face"/> paints into the window rectangle.</summary>
     public static void PaintDial(SKCanvas c, SKPoint centre, float radius, Action<SKCanvas, SKRect>? face, SKColor? window = null)

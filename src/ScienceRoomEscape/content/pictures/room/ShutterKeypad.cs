@@ -5,7 +5,7 @@ namespace ScienceRoomEscape.Content.Pictures.Room;
 
 /// <summary>The shutter's keypad (design box 240 × 260, fitted exactly to r): a four-digit display over nine
 /// buttons 1–9.</summary>
-public static class Keypad
+public static class ShutterKeypad
 {
     public const float W = 240, H = 260;
 

@@ -5,7 +5,7 @@ namespace ScienceRoomEscape.Content.Pictures.Room;
 /// <summary>Large soft gradients laid down as thin bands of flat colour. A gradient shader over a whole
 /// 1080 × 1920 view costs more than the rest of the view together; flat bands fill at memory speed and,
 /// a colour step apart, cannot be told from the gradient.</summary>
-public static class Bands
+public static class ColourBands
 {
     public static void Vertical(SKCanvas c, SKRect r, SKColor top, SKColor bottom, int steps = 64) =>
         Fill(c, r, new[] { top, bottom }, new[] { 0f, 1f }, true, steps);

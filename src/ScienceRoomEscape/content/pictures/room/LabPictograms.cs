@@ -5,7 +5,7 @@ namespace ScienceRoomEscape.Content.Pictures.Room;
 
 /// <summary>Small flat pictures shared by posters, dials and buttons, so the café poster's sugar is the dial's
 /// sugar. Each paints into a square design box of 100 × 100 fitted into r.</summary>
-public static class Pictograms
+public static class LabPictograms
 {
     public enum Kind { Cup, Sugar, Drop, Flame, Powder, Lemon, Tomato, Water, Soda, Soap, Circle, Triangle, Square, Star }
 

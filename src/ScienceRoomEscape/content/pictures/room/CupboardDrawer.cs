@@ -6,7 +6,7 @@ namespace ScienceRoomEscape.Content.Pictures.Room;
 /// <summary>A locking oak drawer seen close up: its front with the lock's dials or buttons, shut, ajar, or pulled
 /// out to show the felt-lined tray inside. The front moves down as it comes out, so the view paints it with
 /// the same painter and an offset.</summary>
-public static class LockDrawer
+public static class CupboardDrawer
 {
     public enum State { Shut, Ajar, Open }
 

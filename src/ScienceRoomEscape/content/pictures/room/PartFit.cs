@@ -5,7 +5,7 @@ namespace ScienceRoomEscape.Content.Pictures.Room;
 /// <summary>Where a part of a painter's design box lands in the rectangle it is painted into, with the same
 /// mapping as <see cref="Shade.Enter"/>: proportions kept, centred across, standing on the bottom edge.
 /// Views use it to place an overlay or a tap area exactly over the part of an object it belongs to.</summary>
-public static class Fit
+public static class PartFit
 {
     public static float Scale(SKRect r, float designW, float designH) => Math.Min(r.Width / designW, r.Height / designH);
 
