@@ -47,7 +47,7 @@ public static class SinkCounter
         neck.LineTo(414, 178); neck.LineTo(414, 150); neck.CubicTo(414, 82, 318, 82, 318, 150); neck.LineTo(318, 344); neck.Close();
         SunFromRight.DropShadow(c, neck, 8, 50);
         c.DrawPath(neck, chrome); c.DrawPath(neck, line);
-        using (var sh = Stroke(new SKColor(255, 255, 255, 200), 5)) c.DrawArc(new SKRect(300, 64, 432, 160), 200, 80, false, sh);
+        using (var sh = Stroke(new SKColor(255, 255, 255, 200), 5)) c.DrawLine(308, 150, 308, 320, sh);
         var foot = new SKRect(266, 326, 338, 348);
         c.DrawRoundRect(foot, 6, 6, chrome); c.DrawRoundRect(foot, 6, 6, line);
         PaintHandle(c, on);

@@ -104,8 +104,10 @@ public sealed partial class Place3And4Views
         PaintWall3(c, 1900);
         SunnyWall.PaintSunPatch(c, new SKRect(520, 100, 1080, 1100), 70);
         GogglesShelf.Paint(c, Shelf315);
-        SinkWorktop(c, new SKRect(-60, 1100, 1140, 1652));
-        SinkCounter.PaintTap(c, new SKRect(-60, 1100, 1140, 1652), false);
+        var counter = new SKRect(-60, 1100, 1140, 1652);
+        SinkWorktop(c, counter);
+        SinkCounter.PaintSink(c, SinkCounter.Area(counter, SinkCounter.SinkPart));
+        SinkCounter.PaintTap(c, counter, false);
     }
 
     private static IEnumerable<ViewPicture> SinkPictures()
