@@ -10,10 +10,11 @@ public static class CasementWindow
     public static void PaintCasementWindow(SKCanvas c, SKRect r, float open, int rows = 4)
     {
         if (open <= 0) { Windows.PaintWindow(c, r, 2, rows); return; }
-        using (var frame = Vertical(r.Top, r.Bottom, Hex(0xFBF8F0), Hex(0xE9E2D2))) c.DrawRoundRect(r, 8, 8, frame);
+        using (var frame = Wash.Vertical(r.Top, r.Bottom, Hex(0xFBF8F0), Hex(0xE9E2D2))) c.DrawRoundRect(r, 8, 8, frame);
         float f = Math.Max(6, Math.Min(r.Width, r.Height) * 0.07f);
         var hole = new SKRect(r.Left + f, r.Top + f, r.Right - f, r.Bottom - f);
         Yard.PaintYard(c, hole, vane: false);
+        PaintOuterLedge(c, new SKRect(hole.Left, hole.Bottom - hole.Height * 0.12f, hole.Right, hole.Bottom));
         using (var inner = Stroke(Hex(0xB7AD98), 2)) c.DrawRect(hole, inner);
         // Each casement swings out: its free edge moves towards its hinge and shrinks a little with distance.
         float half = hole.Width / 2, swing = Math.Clamp(open, 0, 1), narrow = half * (1 - 0.82f * swing), shrink = hole.Height * 0.06f * swing;
@@ -23,6 +24,21 @@ public static class CasementWindow
         Windows.PaintWindowInQuad(c, right[0], right[1], right[2], right[3], 1, rows);
         using var outer = Stroke(Hex(0x9A8E78), 3);
         c.DrawRoundRect(r, 8, 8, outer);
+    }
+
+    /// <summary>The stone ledge outside the window, the cat's paw prints walking off along it.</summary>
+    public static void PaintOuterLedge(SKCanvas c, SKRect r)
+    {
+        using (var stone = Wash.Vertical(r.Top, r.Bottom, Hex(0xE3DCCD), Hex(0xB9AE98))) c.DrawRect(r, stone);
+        using (var edge = Stroke(Hex(0x8C826E), Math.Max(2, r.Height * 0.03f))) c.DrawLine(r.Left, r.Top, r.Right, r.Top, edge);
+        using var paw = Fill(new SKColor(110, 95, 80, 140));
+        float s = r.Height * 0.09f;
+        for (int i = 0; i < 6; i++)
+        {
+            float x = r.Left + r.Width * (0.15f + i * 0.14f), y = r.Top + r.Height * (0.45f + (i % 2) * 0.22f);
+            c.DrawOval(new SKRect(x - s, y - s * 0.7f, x + s, y + s * 0.8f), paw);
+            for (int k = -1; k <= 1; k++) c.DrawCircle(x + k * s * 0.8f, y - s * 1.2f + Math.Abs(k) * s * 0.2f, s * 0.4f, paw);
+        }
     }
 
     /// <summary>A plain cotton curtain gathered at the side of a window; stir bends it into the room.</summary>

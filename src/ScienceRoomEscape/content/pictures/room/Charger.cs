@@ -39,22 +39,26 @@ public static class Charger
         }
         var b = Body(r);
         Shade.DropShadow(c, b, b.Height * 0.1f, 2, b.Height * 0.1f, b.Height * 0.08f, 90);
-        using (var body = Vertical(b.Top, b.Bottom, Hex(0x6F8A7C), Hex(0x465A50))) c.DrawRoundRect(b, b.Height * 0.1f, b.Height * 0.1f, body);
+        using (var body = Wash.Vertical(b.Top, b.Bottom, Hex(0x6F8A7C), Hex(0x465A50))) c.DrawRoundRect(b, b.Height * 0.1f, b.Height * 0.1f, body);
         using (var line = Stroke(Hex(0x2C3A33), Math.Max(1.5f, r.Width * 0.006f))) c.DrawRoundRect(b, b.Height * 0.1f, b.Height * 0.1f, line);
         var top = new SKRect(b.Left + b.Width * 0.04f, r.Top + r.Height * 0.2f, b.Right - b.Width * 0.04f, b.Top + b.Height * 0.12f);
-        using (var lid = Vertical(top.Top, top.Bottom, Hex(0x8FA99B), Hex(0x6F8A7C))) c.DrawRoundRect(top, top.Height * 0.3f, top.Height * 0.3f, lid);
+        using (var lid = Wash.Vertical(top.Top, top.Bottom, Hex(0x8FA99B), Hex(0x6F8A7C))) c.DrawRoundRect(top, top.Height * 0.3f, top.Height * 0.3f, lid);
         var s = Slot(r);
         using (var slot = Fill(Hex(0x15191C))) c.DrawRoundRect(s, s.Height * 0.3f, s.Height * 0.3f, slot);
         // A lightning sign by the slot.
         float bx = b.Right - b.Width * 0.17f, by = b.Top + b.Height * 0.3f, z = b.Height * 0.2f;
-        using (var bolt = new SKPath())
-        {
-            bolt.MoveTo(bx + z * 0.2f, by - z); bolt.LineTo(bx - z * 0.4f, by + z * 0.1f); bolt.LineTo(bx, by + z * 0.1f);
-            bolt.LineTo(bx - z * 0.2f, by + z); bolt.LineTo(bx + z * 0.4f, by - z * 0.1f); bolt.LineTo(bx, by - z * 0.1f); bolt.Close();
-            using var yellow = Fill(Hex(0xF7D046));
-            c.DrawPath(bolt, yellow);
-        }
+        Bolt(c, bx, by, z, Hex(0xF7D046));
         for (int i = 0; i < 4; i++) PaintLamp(c, Lamp(r, i), false);
+    }
+
+    /// <summary>The charge sign: a lightning bolt of half-height z.</summary>
+    public static void Bolt(SKCanvas c, float bx, float by, float z, SKColor colour)
+    {
+        using var bolt = new SKPath();
+        bolt.MoveTo(bx + z * 0.2f, by - z); bolt.LineTo(bx - z * 0.4f, by + z * 0.1f); bolt.LineTo(bx, by + z * 0.1f);
+        bolt.LineTo(bx - z * 0.2f, by + z); bolt.LineTo(bx + z * 0.4f, by - z * 0.1f); bolt.LineTo(bx, by - z * 0.1f); bolt.Close();
+        using var fill = Fill(colour);
+        c.DrawPath(bolt, fill);
     }
 
     public static void PaintLamp(SKCanvas c, SKRect l, bool lit)

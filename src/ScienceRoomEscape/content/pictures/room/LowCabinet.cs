@@ -36,10 +36,10 @@ public static class LowCabinet
         states ??= new int[5];
         var body = new SKRect(r.Left + r.Width * 0.01f, r.Top + r.Height * 0.04f, r.Right - r.Width * 0.01f, r.Bottom);
         Shade.DropShadow(c, body, 6, r.Width * 0.01f, r.Height * 0.03f, r.Height * 0.03f, 90);
-        using (var oak = Vertical(body.Top, body.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(body, oak);
+        using (var oak = Wash.Vertical(body.Top, body.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(body, oak);
         using (var line = Stroke(RoomColours.OakLine, Math.Max(2, r.Width * 0.004f))) c.DrawRect(body, line);
         var top = new SKRect(r.Left, r.Top, r.Right, r.Top + r.Height * 0.06f);
-        using (var black = Vertical(top.Top, top.Bottom, RoomColours.BenchTopLight, RoomColours.BenchTopDark)) c.DrawRoundRect(top, 4, 4, black);
+        using (var black = Wash.Vertical(top.Top, top.Bottom, RoomColours.BenchTopLight, RoomColours.BenchTopDark)) c.DrawRoundRect(top, 4, 4, black);
         using (var glint = Stroke(new SKColor(255, 255, 255, 70), Math.Max(1.5f, r.Height * 0.004f))) c.DrawLine(top.Left + 4, top.Top + 2, top.Right - 4, top.Top + 2, glint);
         for (int n = 1; n <= 5; n++)
         {

@@ -49,22 +49,21 @@ public static class MeadowDrawer
         // The caption: the sun feeds the leaf, and the chain goes on from there.
         var cap = new SKRect(f.Left + f.Width * 0.08f, f.Top + f.Height * 0.86f, f.Right - f.Width * 0.08f, f.Top + f.Height * 0.96f);
         CabinetFront.PaintLabel(c, cap);
-        float step = cap.Width / 6.2f, y = cap.MidY, s = cap.Height * 0.32f;
-        SolarControlBox.SunIcon(c, cap.Left + step * 0.6f, y, s * 0.6f);
-        Leaf(c, new SKRect(cap.Left + step * 1.5f - s, y - s, cap.Left + step * 1.5f + s, y + s));
-        for (int i = 0; i < 5; i++)
-            PlateText.Draw(c, "→", cap.Left + step * (1.05f + i * 0.95f), y + s * 0.35f, s * 1.1f, Hex(0x3A2E1E));
-        for (int i = 0; i < 4; i++)
-            PlateText.Draw(c, "?", cap.Left + step * (2.4f + i * 0.95f), y + s * 0.4f, s * 1.3f, Hex(0x3A2E1E));
+        float step = cap.Width / 11f, y = cap.MidY, s = Math.Min(cap.Height * 0.34f, step * 0.45f);
+        float X(int token) => cap.Left + step * (token + 0.5f);
+        SolarControlBox.SunIcon(c, X(0), y, s * 0.55f);
+        Leaf(c, new SKRect(X(2) - s, y - s, X(2) + s, y + s));
+        for (int t = 1; t < 11; t += 2) PlateText.Draw(c, "→", X(t), y + s * 0.35f, s * 1.2f, Hex(0x3A2E1E));
+        for (int t = 4; t < 11; t += 2) PlateText.Draw(c, "?", X(t), y + s * 0.45f, s * 1.5f, Hex(0x3A2E1E));
     }
 
     private static void PaintMeadow(SKCanvas c, SKRect p)
     {
-        using (var sky = Vertical(p.Top, p.Top + p.Height * 0.4f, Hex(0x8FCDEF), Hex(0xDFF2FA))) c.DrawRect(p, sky);
+        using (var sky = Wash.Vertical(p.Top, p.Top + p.Height * 0.4f, Hex(0x8FCDEF), Hex(0xDFF2FA))) c.DrawRect(p, sky);
         c.Save();
         c.ClipRect(p);
         using (var far = Fill(Hex(0x9ED37E))) c.DrawOval(p.MidX, p.Top + p.Height * 0.42f, p.Width * 0.8f, p.Height * 0.12f, far);
-        using (var meadow = Vertical(p.Top + p.Height * 0.35f, p.Bottom, Hex(0x86C466), Hex(0x4F9A48))) c.DrawRect(p.Left, p.Top + p.Height * 0.38f, p.Width, p.Height, meadow);
+        using (var meadow = Wash.Vertical(p.Top + p.Height * 0.35f, p.Bottom, Hex(0x86C466), Hex(0x4F9A48))) c.DrawRect(p.Left, p.Top + p.Height * 0.38f, p.Width, p.Height, meadow);
         using (var flower = Fill(Hex(0xFFF3A0)))
             for (int i = 0; i < 14; i++) c.DrawCircle(p.Left + p.Width * ((i * 0.37f) % 1), p.Top + p.Height * (0.45f + (i * 0.23f) % 0.5f), Math.Max(1.5f, p.Width * 0.01f), flower);
         c.Restore();
@@ -73,9 +72,9 @@ public static class MeadowDrawer
     private static void PaintPad(SKCanvas c, SKRect d, int n)
     {
         Shade.DropShadow(c, d, d.Width / 2, 0, d.Width * 0.05f, d.Width * 0.05f, 110);
-        using (var rim = Vertical(d.Top, d.Bottom, Hex(0xF2D67A), Hex(0x9C7416))) c.DrawOval(d, rim);
+        using (var rim = Wash.Vertical(d.Top, d.Bottom, Hex(0xF2D67A), Hex(0x9C7416))) c.DrawOval(d, rim);
         var inner = new SKRect(d.Left + d.Width * 0.09f, d.Top + d.Width * 0.09f, d.Right - d.Width * 0.09f, d.Bottom - d.Width * 0.09f);
-        using (var cream = Vertical(inner.Top, inner.Bottom, Hex(0xFFFDF4), Hex(0xEDE5CF))) c.DrawOval(inner, cream);
+        using (var cream = Wash.Vertical(inner.Top, inner.Bottom, Hex(0xFFFDF4), Hex(0xEDE5CF))) c.DrawOval(inner, cream);
         var art = new SKRect(inner.Left + inner.Width * 0.14f, inner.Top + inner.Height * 0.14f, inner.Right - inner.Width * 0.14f, inner.Bottom - inner.Height * 0.14f);
         switch (n)
         {

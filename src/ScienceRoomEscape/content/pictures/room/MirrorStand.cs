@@ -16,7 +16,7 @@ public static class MirrorStand
         float w = r.Width;
         var foot = new SKRect(r.Left + w * 0.15f, r.Bottom - w * 0.14f, r.Right - w * 0.15f, r.Bottom);
         Shade.GroundShadow(c, foot.Left, foot.Right, r.Bottom, 70);
-        using (var brassV = Vertical(foot.Top, foot.Bottom, Hex(0xE2C15A), Hex(0x8C6A14))) c.DrawOval(foot, brassV);
+        using (var brassV = Wash.Vertical(foot.Top, foot.Bottom, Hex(0xE2C15A), Hex(0x8C6A14))) c.DrawOval(foot, brassV);
         var post = new SKRect(r.MidX - w * 0.045f, ring.Bottom - w * 0.1f, r.MidX + w * 0.045f, foot.MidY);
         using (var brass = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(post.Left, 0), new SKPoint(post.Right, 0),
             new[] { Hex(0xF3DA7A), Hex(0xC9A227), Hex(0x7A5E10) }, SKShaderTileMode.Clamp) })
@@ -48,11 +48,15 @@ public static class MirrorStand
         if (mirror)
         {
             // The engraving on the rim, read from the top going clockwise.
-            float size = w * 0.075f;
-            var ink = Hex(0x4A3606);
-            PlateText.Draw(c, "☆", oval.MidX - oval.Width * 0.32f, oval.Top + oval.Height * 0.12f + size * 0.35f, size, ink);
-            PlateText.Draw(c, "△", oval.MidX, oval.Top + size * 0.38f, size, ink);
-            PlateText.Draw(c, "○", oval.MidX + oval.Width * 0.32f, oval.Top + oval.Height * 0.12f + size * 0.35f, size, ink);
+            float size = w * 0.11f;
+            var ink = Hex(0x3A2A04);
+            // Left to right over the top of the rim: star, triangle, circle.
+            foreach (var (mark, deg) in new[] { ("☆", 232f), ("△", 270f), ("○", 308f) })
+            {
+                float t = deg * MathF.PI / 180;
+                float x = oval.MidX + MathF.Cos(t) * oval.Width / 2, y = oval.MidY + MathF.Sin(t) * oval.Height / 2;
+                PlateText.Draw(c, mark, x, y + size * 0.36f, size, ink);
+            }
         }
         else
         {

@@ -50,14 +50,17 @@ public static class SillCat
         if (pose == Pose.Pawing)
         {
             // Forelegs up on the glass.
-            foreach (var x in new[] { 70f, 130f })
+            foreach (var (x, lean) in new[] { (64f, -14f), (136f, 14f) })
             {
-                var leg = new SKRect(x - 11, 8, x + 11, top + 40);
-                c.DrawRoundRect(leg, 11, 11, white); c.DrawRoundRect(leg, 11, 11, line);
+                c.Save();
+                c.RotateDegrees(lean, x, top + 40);
+                var leg = new SKRect(x - 12, -4, x + 12, top + 44);
+                c.DrawRoundRect(leg, 12, 12, white); c.DrawRoundRect(leg, 12, 12, line);
+                c.Restore();
             }
         }
         // Head, looking up: seen from behind, ears up, a grey cap.
-        float hy = pose == Pose.Pawing ? 50 : 82;
+        float hy = pose == Pose.Pawing ? 96 : 82;
         using (var ears = new SKPath())
         {
             ears.MoveTo(62, hy - 10); ears.LineTo(66, hy - 52); ears.LineTo(92, hy - 28); ears.Close();

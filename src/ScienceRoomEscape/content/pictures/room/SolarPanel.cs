@@ -14,14 +14,15 @@ public static class SolarPanel
     public static SKPoint[] Corners(SKRect r, int position)
     {
         int turn = position % 3, tilt = position / 3;
-        float yaw = (turn - 1) * 34f * MathF.PI / 180, pitch = (tilt == 0 ? -6f : 38f) * MathF.PI / 180;
+        float yaw = (1 - turn) * 34f * MathF.PI / 180, pitch = (tilt == 0 ? -6f : 38f) * MathF.PI / 180;
         float w = r.Width * 0.84f, h = r.Height * 0.66f, f = r.Width * 2.2f;
         var pts = new SKPoint[4];
         var local = new[] { (-w / 2, -h / 2), (w / 2, -h / 2), (w / 2, h / 2), (-w / 2, h / 2) };
         for (int i = 0; i < 4; i++)
         {
             var (x, y) = local[i];
-            // Tilting up sends the top edge away from the viewer; turning right sends the left edge away.
+            // Tilting up sends the top edge away from the viewer; turning right (to face the beam from the right)
+            // brings the left edge nearer.
             float yy = y * MathF.Cos(pitch), z = -y * MathF.Sin(pitch);
             float xx = x * MathF.Cos(yaw) + z * MathF.Sin(yaw), zz = -x * MathF.Sin(yaw) + z * MathF.Cos(yaw);
             float s = f / (f + zz);
@@ -92,13 +93,13 @@ public static class SolarPanel
 
     private static void PaintFace(SKCanvas c, SKRect f, int position, bool energised)
     {
-        using (var frame = Vertical(f.Top, f.Bottom, Hex(0xE4E8EC), Hex(0xA9B1BA))) c.DrawRoundRect(f, 14, 14, frame);
+        using (var frame = Wash.Vertical(f.Top, f.Bottom, Hex(0xE4E8EC), Hex(0xA9B1BA))) c.DrawRoundRect(f, 14, 14, frame);
         // Facing up, the cells catch the sky; turned away, they are deeper blue.
         int turn = position % 3, tilt = position / 3;
         var top = Glassware.Blend(Hex(0x2D4E8C), Hex(0x4F7FC4), 0.25f * turn + 0.3f * tilt);
         Cells(c, f, cell =>
         {
-            using var p = Vertical(cell.Top, cell.Bottom, top, Hex(0x1C2F5E));
+            using var p = Wash.Vertical(cell.Top, cell.Bottom, top, Hex(0x1C2F5E));
             c.DrawRect(cell, p);
         });
         using (var glare = new SKPaint

@@ -35,7 +35,8 @@ public sealed partial class Place5Views
         CabinetFront.PaintLabel(c, L_Label);
         float u = L_Label.Height;
         SolarControlBox.SunIcon(c, L_Label.Left + u * 0.55f, L_Label.MidY, u * 0.2f);
-        PlateText.Draw(c, "→ ⚡", L_Label.Left + L_Label.Width * 0.62f, L_Label.MidY + u * 0.17f, u * 0.46f, Hex(0x2B3440));
+        PlateText.Draw(c, "→", L_Label.Left + L_Label.Width * 0.5f, L_Label.MidY + u * 0.17f, u * 0.5f, Hex(0x2B3440));
+        Charger.Bolt(c, L_Label.Left + L_Label.Width * 0.76f, L_Label.MidY, u * 0.3f, Hex(0xE0A020));
     }
 
     private static void PaintLatchCloseUp(SKCanvas c, bool turned)
@@ -43,7 +44,7 @@ public sealed partial class Place5Views
         // The top rail of the window's frame, the glass below it, the wall above.
         WindowWall.PaintWall(c, new SKRect(0, 0, 1080, 420));
         Windows.PaintWindow(c, new SKRect(-80, 420, 1160, 2600), 2, 2);
-        using (var rail = Vertical(440, 1260, Hex(0xFBF8F0), Hex(0xE4DCCB))) c.DrawRoundRect(new SKRect(-20, 440, 1100, 1260), 14, 14, rail);
+        using (var rail = Wash.Vertical(440, 1260, Hex(0xFBF8F0), Hex(0xE4DCCB))) c.DrawRoundRect(new SKRect(-20, 440, 1100, 1260), 14, 14, rail);
         using (var line = Stroke(Hex(0xB7AD98), 3)) c.DrawRoundRect(new SKRect(-20, 440, 1100, 1260), 14, 14, line);
         WindowLatch.PaintLatch(c, H_Latch, turned);
     }
