@@ -16,7 +16,7 @@ public static class Battery
             c.DrawRect(r.Right - r.Width * 0.32f, r.Top, r.Width * 0.12f, t, term);
         }
         var body = new SKRect(r.Left, r.Top + t, r.Right, r.Bottom);
-        using (var p = Wash.Vertical(body.Top, body.Bottom, Hex(0x5C7FA6), Hex(0x34506E))) c.DrawRoundRect(body, r.Width * 0.06f, r.Width * 0.06f, p);
+        using (var p = Vertical(body.Top, body.Bottom, Hex(0x5C7FA6), Hex(0x34506E))) c.DrawRoundRect(body, r.Width * 0.06f, r.Width * 0.06f, p);
         using (var line = Stroke(Hex(0x22364B), Math.Max(1.5f, r.Width * 0.015f))) c.DrawRoundRect(body, r.Width * 0.06f, r.Width * 0.06f, line);
         var gauge = new SKRect(body.Left + body.Width * 0.2f, body.Top + body.Height * 0.3f, body.Right - body.Width * 0.2f, body.Top + body.Height * 0.55f);
         using (var g = Fill(Hex(0x1B2633))) c.DrawRect(gauge, g);

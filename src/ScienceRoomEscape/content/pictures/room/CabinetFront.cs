@@ -56,15 +56,15 @@ public static class CabinetFront
         float drop = cr.Height * 0.2f;
         flap.AddPoly(new[] { new SKPoint(cr.Left, cr.Bottom), new SKPoint(cr.Right, cr.Bottom), new SKPoint(cr.Right + cr.Width * 0.05f, cr.Bottom + drop), new SKPoint(cr.Left - cr.Width * 0.05f, cr.Bottom + drop) }, true);
         Shade.DropShadow(c, flap, 0, drop * 0.3f, drop * 0.2f, 110);
-        using (var p = Wash.Vertical(cr.Bottom, cr.Bottom + drop, steel ? Hex(0x6F7983) : Hex(0x8E6337), steel ? RoomColours.SteelLight : RoomColours.OakLight)) c.DrawPath(flap, p);
+        using (var p = Vertical(cr.Bottom, cr.Bottom + drop, steel ? Hex(0x6F7983) : Hex(0x8E6337), steel ? RoomColours.SteelLight : RoomColours.OakLight)) c.DrawPath(flap, p);
         using (var line = Stroke(steel ? RoomColours.SteelDark : RoomColours.OakLine, 2)) c.DrawPath(flap, line);
     }
 
     public static void PaintInsideBox(SKCanvas c, SKRect b, bool steel = false)
     {
-        using (var back = Wash.Vertical(b.Top, b.Bottom, steel ? Hex(0x3C434B) : Hex(0x5A3C20), steel ? Hex(0x59626B) : Hex(0x8A6238))) c.DrawRect(b, back);
+        using (var back = Vertical(b.Top, b.Bottom, steel ? Hex(0x3C434B) : Hex(0x5A3C20), steel ? Hex(0x59626B) : Hex(0x8A6238))) c.DrawRect(b, back);
         // Inner walls in shadow along the top, a lit floor at the bottom.
-        using (var shade = Wash.Vertical(b.Top, b.Top + b.Height * 0.25f, new SKColor(0, 0, 0, 110), new SKColor(0, 0, 0, 0))) c.DrawRect(b.Left, b.Top, b.Width, b.Height * 0.25f, shade);
+        using (var shade = Vertical(b.Top, b.Top + b.Height * 0.25f, new SKColor(0, 0, 0, 110), new SKColor(0, 0, 0, 0))) c.DrawRect(b.Left, b.Top, b.Width, b.Height * 0.25f, shade);
         using var line = Stroke(steel ? RoomColours.SteelDark : RoomColours.OakLine, 2);
         c.DrawRect(b, line);
     }
@@ -72,7 +72,7 @@ public static class CabinetFront
     public static void PaintOak(SKCanvas c, SKRect r)
     {
         float rad = Math.Min(r.Width, r.Height) * 0.04f;
-        using (var oak = Wash.Vertical(r.Top, r.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(r, rad, rad, oak);
+        using (var oak = Vertical(r.Top, r.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(r, rad, rad, oak);
         using (var grain = Stroke(new SKColor(140, 95, 50, 40), Math.Max(1, r.Height * 0.006f)))
             for (int i = 1; i < 6; i++)
             {
@@ -86,7 +86,7 @@ public static class CabinetFront
     public static void PaintSteel(SKCanvas c, SKRect r, SKColor top, SKColor bottom)
     {
         float rad = Math.Min(r.Width, r.Height) * 0.05f;
-        using (var p = Wash.Vertical(r.Top, r.Bottom, top, bottom)) c.DrawRoundRect(r, rad, rad, p);
+        using (var p = Vertical(r.Top, r.Bottom, top, bottom)) c.DrawRoundRect(r, rad, rad, p);
         using (var sheen = Stroke(new SKColor(255, 255, 255, 90), Math.Max(1.5f, r.Width * 0.008f)))
             c.DrawLine(r.Left + rad, r.Top + r.Height * 0.02f, r.Right - rad, r.Top + r.Height * 0.02f, sheen);
         using var line = Stroke(RoomColours.SteelDark, Math.Max(1.5f, r.Width * 0.008f));
@@ -96,7 +96,7 @@ public static class CabinetFront
     public static void PaintHandle(SKCanvas c, SKRect h)
     {
         Shade.DropShadow(c, h, h.Height / 2, 0, h.Height * 0.4f, h.Height * 0.3f, 100);
-        using (var steel = Wash.Vertical(h.Top, h.Bottom, RoomColours.SteelLight, RoomColours.SteelDark)) c.DrawRoundRect(h, h.Height / 2, h.Height / 2, steel);
+        using (var steel = Vertical(h.Top, h.Bottom, RoomColours.SteelLight, RoomColours.SteelDark)) c.DrawRoundRect(h, h.Height / 2, h.Height / 2, steel);
         using var line = Stroke(RoomColours.SteelDark, Math.Max(1, h.Height * 0.1f));
         c.DrawRoundRect(h, h.Height / 2, h.Height / 2, line);
     }
@@ -105,7 +105,7 @@ public static class CabinetFront
     public static void PaintDial(SKCanvas c, SKRect d, string symbol)
     {
         Shade.DropShadow(c, d, d.Width * 0.14f, 0, d.Height * 0.05f, d.Height * 0.05f, 120);
-        using (var bezel = Wash.Vertical(d.Top, d.Bottom, Hex(0xE9ECEF), Hex(0x6F7983))) c.DrawRoundRect(d, d.Width * 0.14f, d.Width * 0.14f, bezel);
+        using (var bezel = Vertical(d.Top, d.Bottom, Hex(0xE9ECEF), Hex(0x6F7983))) c.DrawRoundRect(d, d.Width * 0.14f, d.Width * 0.14f, bezel);
         var drum = new SKRect(d.Left + d.Width * 0.12f, d.Top + d.Height * 0.1f, d.Right - d.Width * 0.12f, d.Bottom - d.Height * 0.1f);
         using (var white = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, drum.Top), new SKPoint(0, drum.Bottom),
             new[] { Hex(0xB9B4A8), Hex(0xFFFDF6), Hex(0xFFFDF6), Hex(0xB9B4A8) }, new[] { 0f, 0.3f, 0.7f, 1f }, SKShaderTileMode.Clamp) })
@@ -127,7 +127,7 @@ public static class CabinetFront
     public static void PaintLabel(SKCanvas c, SKRect l)
     {
         Shade.DropShadow(c, l, l.Height * 0.1f, 0, l.Height * 0.06f, l.Height * 0.06f, 90);
-        using (var card = Wash.Vertical(l.Top, l.Bottom, Hex(0xFFFBEE), Hex(0xEDE3CB))) c.DrawRoundRect(l, l.Height * 0.12f, l.Height * 0.12f, card);
+        using (var card = Vertical(l.Top, l.Bottom, Hex(0xFFFBEE), Hex(0xEDE3CB))) c.DrawRoundRect(l, l.Height * 0.12f, l.Height * 0.12f, card);
         using var line = Stroke(Hex(0x9A8E78), Math.Max(1, l.Height * 0.03f));
         c.DrawRoundRect(l, l.Height * 0.12f, l.Height * 0.12f, line);
     }

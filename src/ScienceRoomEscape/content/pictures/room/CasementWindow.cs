@@ -10,7 +10,7 @@ public static class CasementWindow
     public static void PaintCasementWindow(SKCanvas c, SKRect r, float open, int rows = 4)
     {
         if (open <= 0) { Windows.PaintWindow(c, r, 2, rows); return; }
-        using (var frame = Wash.Vertical(r.Top, r.Bottom, Hex(0xFBF8F0), Hex(0xE9E2D2))) c.DrawRoundRect(r, 8, 8, frame);
+        using (var frame = Vertical(r.Top, r.Bottom, Hex(0xFBF8F0), Hex(0xE9E2D2))) c.DrawRoundRect(r, 8, 8, frame);
         float f = Math.Max(6, Math.Min(r.Width, r.Height) * 0.07f);
         var hole = new SKRect(r.Left + f, r.Top + f, r.Right - f, r.Bottom - f);
         Yard.PaintYard(c, hole, vane: false);
@@ -29,7 +29,7 @@ public static class CasementWindow
     /// <summary>The stone ledge outside the window, the cat's paw prints walking off along it.</summary>
     public static void PaintOuterLedge(SKCanvas c, SKRect r)
     {
-        using (var stone = Wash.Vertical(r.Top, r.Bottom, Hex(0xE3DCCD), Hex(0xB9AE98))) c.DrawRect(r, stone);
+        using (var stone = Vertical(r.Top, r.Bottom, Hex(0xE3DCCD), Hex(0xB9AE98))) c.DrawRect(r, stone);
         using (var edge = Stroke(Hex(0x8C826E), Math.Max(2, r.Height * 0.03f))) c.DrawLine(r.Left, r.Top, r.Right, r.Top, edge);
         using var paw = Fill(new SKColor(110, 95, 80, 140));
         float s = r.Height * 0.09f;
@@ -52,7 +52,11 @@ public static class CasementWindow
         path.CubicTo(inner - bulge * 0.2f, r.Top + r.Height * 0.4f, inner + bulge, r.Top + r.Height * 0.7f, inner + bulge * 0.6f, r.Bottom);
         path.LineTo(outer, r.Bottom);
         path.Close();
-        Shade.DropShadow(c, path, 0, r.Width * 0.08f, r.Width * 0.08f, 60);
+        // Its shadow on the wall: the same shape a little lower, soft enough without a blur.
+        c.Save();
+        c.Translate(r.Width * 0.06f, r.Width * 0.1f);
+        using (var shade = Fill(RoomColours.ShadowInk.WithAlpha(36))) c.DrawPath(path, shade);
+        c.Restore();
         using (var cloth = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(r.Left, 0), new SKPoint(r.Right, 0),
             new[] { Hex(0x9CC7B0), Hex(0xC9E2D3), Hex(0x8DBBA3), Hex(0xC0DCCB), Hex(0x86B49C) }, SKShaderTileMode.Clamp) })
             c.DrawPath(path, cloth);

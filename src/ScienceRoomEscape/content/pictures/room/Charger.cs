@@ -39,10 +39,10 @@ public static class Charger
         }
         var b = Body(r);
         Shade.DropShadow(c, b, b.Height * 0.1f, 2, b.Height * 0.1f, b.Height * 0.08f, 90);
-        using (var body = Wash.Vertical(b.Top, b.Bottom, Hex(0x6F8A7C), Hex(0x465A50))) c.DrawRoundRect(b, b.Height * 0.1f, b.Height * 0.1f, body);
+        using (var body = Vertical(b.Top, b.Bottom, Hex(0x6F8A7C), Hex(0x465A50))) c.DrawRoundRect(b, b.Height * 0.1f, b.Height * 0.1f, body);
         using (var line = Stroke(Hex(0x2C3A33), Math.Max(1.5f, r.Width * 0.006f))) c.DrawRoundRect(b, b.Height * 0.1f, b.Height * 0.1f, line);
         var top = new SKRect(b.Left + b.Width * 0.04f, r.Top + r.Height * 0.2f, b.Right - b.Width * 0.04f, b.Top + b.Height * 0.12f);
-        using (var lid = Wash.Vertical(top.Top, top.Bottom, Hex(0x8FA99B), Hex(0x6F8A7C))) c.DrawRoundRect(top, top.Height * 0.3f, top.Height * 0.3f, lid);
+        using (var lid = Vertical(top.Top, top.Bottom, Hex(0x8FA99B), Hex(0x6F8A7C))) c.DrawRoundRect(top, top.Height * 0.3f, top.Height * 0.3f, lid);
         var s = Slot(r);
         using (var slot = Fill(Hex(0x15191C))) c.DrawRoundRect(s, s.Height * 0.3f, s.Height * 0.3f, slot);
         // A lightning sign by the slot.

@@ -35,11 +35,11 @@ public static class LowCabinet
     {
         states ??= new int[5];
         var body = new SKRect(r.Left + r.Width * 0.01f, r.Top + r.Height * 0.04f, r.Right - r.Width * 0.01f, r.Bottom);
-        Shade.DropShadow(c, body, 6, r.Width * 0.01f, r.Height * 0.03f, r.Height * 0.03f, 90);
-        using (var oak = Wash.Vertical(body.Top, body.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(body, oak);
+        Shade.DropShadow(c, body, 6, r.Width * 0.01f, Math.Min(24, r.Height * 0.03f), Math.Min(20, r.Height * 0.03f), 90);
+        FlatWash.Fill(c, body, RoomColours.OakLight, RoomColours.OakDark);
         using (var line = Stroke(RoomColours.OakLine, Math.Max(2, r.Width * 0.004f))) c.DrawRect(body, line);
         var top = new SKRect(r.Left, r.Top, r.Right, r.Top + r.Height * 0.06f);
-        using (var black = Wash.Vertical(top.Top, top.Bottom, RoomColours.BenchTopLight, RoomColours.BenchTopDark)) c.DrawRoundRect(top, 4, 4, black);
+        using (var black = Vertical(top.Top, top.Bottom, RoomColours.BenchTopLight, RoomColours.BenchTopDark)) c.DrawRoundRect(top, 4, 4, black);
         using (var glint = Stroke(new SKColor(255, 255, 255, 70), Math.Max(1.5f, r.Height * 0.004f))) c.DrawLine(top.Left + 4, top.Top + 2, top.Right - 4, top.Top + 2, glint);
         for (int n = 1; n <= 5; n++)
         {
@@ -47,7 +47,14 @@ public static class LowCabinet
             var recess = new SKRect(cell.Left - r.Width * 0.008f, cell.Top - r.Width * 0.008f, cell.Right + r.Width * 0.008f, cell.Bottom + r.Width * 0.008f);
             using (var dark = Fill(Hex(0x6E4A26))) c.DrawRoundRect(recess, 4, 4, dark);
         }
-        for (int n = 1; n <= 5; n++) PaintCompartment(c, r, n, states[n - 1]);
+        // In a close-up most of the cabinet lies off the view: only what can show is painted.
+        var visible = c.LocalClipBounds;
+        for (int n = 1; n <= 5; n++)
+        {
+            var reach = Compartment(r, n);
+            reach.Inflate(reach.Width * 0.1f, reach.Height * 0.3f);
+            if (reach.IntersectsWith(visible)) PaintCompartment(c, r, n, states[n - 1]);
+        }
     }
 
     public static void PaintCompartment(SKCanvas c, SKRect r, int n, int state)

@@ -97,7 +97,7 @@ public static class Meadow
         p.LineTo(r.Right, cy - r.Height * 0.1f);
         p.QuadTo(cx + r.Width * 0.25f, cy - r.Height * 0.35f, cx, cy - r.Height * 0.15f);
         p.Close();
-        using var brown = Wash.Vertical(r.Top, r.Bottom, Hex(0x9A6B3C), Hex(0x6A4322));
+        using var brown = Vertical(r.Top, r.Bottom, Hex(0x9A6B3C), Hex(0x6A4322));
         using var line = Stroke(Hex(0x3E2610), Math.Max(1, r.Width * 0.03f));
         c.DrawPath(p, brown); c.DrawPath(p, line);
         using var headP = Fill(Hex(0xE8D8B8));

@@ -59,11 +59,11 @@ public static class MeadowDrawer
 
     private static void PaintMeadow(SKCanvas c, SKRect p)
     {
-        using (var sky = Wash.Vertical(p.Top, p.Top + p.Height * 0.4f, Hex(0x8FCDEF), Hex(0xDFF2FA))) c.DrawRect(p, sky);
+        FlatWash.Fill(c, new SKRect(p.Left, p.Top, p.Right, p.Top + p.Height * 0.4f), Hex(0x8FCDEF), Hex(0xDFF2FA));
         c.Save();
         c.ClipRect(p);
         using (var far = Fill(Hex(0x9ED37E))) c.DrawOval(p.MidX, p.Top + p.Height * 0.42f, p.Width * 0.8f, p.Height * 0.12f, far);
-        using (var meadow = Wash.Vertical(p.Top + p.Height * 0.35f, p.Bottom, Hex(0x86C466), Hex(0x4F9A48))) c.DrawRect(p.Left, p.Top + p.Height * 0.38f, p.Width, p.Height, meadow);
+        FlatWash.Fill(c, new SKRect(p.Left, p.Top + p.Height * 0.38f, p.Right, p.Bottom), Hex(0x86C466), Hex(0x4F9A48));
         using (var flower = Fill(Hex(0xFFF3A0)))
             for (int i = 0; i < 14; i++) c.DrawCircle(p.Left + p.Width * ((i * 0.37f) % 1), p.Top + p.Height * (0.45f + (i * 0.23f) % 0.5f), Math.Max(1.5f, p.Width * 0.01f), flower);
         c.Restore();
@@ -72,9 +72,9 @@ public static class MeadowDrawer
     private static void PaintPad(SKCanvas c, SKRect d, int n)
     {
         Shade.DropShadow(c, d, d.Width / 2, 0, d.Width * 0.05f, d.Width * 0.05f, 110);
-        using (var rim = Wash.Vertical(d.Top, d.Bottom, Hex(0xF2D67A), Hex(0x9C7416))) c.DrawOval(d, rim);
+        using (var rim = Vertical(d.Top, d.Bottom, Hex(0xF2D67A), Hex(0x9C7416))) c.DrawOval(d, rim);
         var inner = new SKRect(d.Left + d.Width * 0.09f, d.Top + d.Width * 0.09f, d.Right - d.Width * 0.09f, d.Bottom - d.Width * 0.09f);
-        using (var cream = Wash.Vertical(inner.Top, inner.Bottom, Hex(0xFFFDF4), Hex(0xEDE5CF))) c.DrawOval(inner, cream);
+        using (var cream = Vertical(inner.Top, inner.Bottom, Hex(0xFFFDF4), Hex(0xEDE5CF))) c.DrawOval(inner, cream);
         var art = new SKRect(inner.Left + inner.Width * 0.14f, inner.Top + inner.Height * 0.14f, inner.Right - inner.Width * 0.14f, inner.Bottom - inner.Height * 0.14f);
         switch (n)
         {

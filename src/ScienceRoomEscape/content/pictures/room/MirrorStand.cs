@@ -16,7 +16,7 @@ public static class MirrorStand
         float w = r.Width;
         var foot = new SKRect(r.Left + w * 0.15f, r.Bottom - w * 0.14f, r.Right - w * 0.15f, r.Bottom);
         Shade.GroundShadow(c, foot.Left, foot.Right, r.Bottom, 70);
-        using (var brassV = Wash.Vertical(foot.Top, foot.Bottom, Hex(0xE2C15A), Hex(0x8C6A14))) c.DrawOval(foot, brassV);
+        using (var brassV = Vertical(foot.Top, foot.Bottom, Hex(0xE2C15A), Hex(0x8C6A14))) c.DrawOval(foot, brassV);
         var post = new SKRect(r.MidX - w * 0.045f, ring.Bottom - w * 0.1f, r.MidX + w * 0.045f, foot.MidY);
         using (var brass = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(post.Left, 0), new SKPoint(post.Right, 0),
             new[] { Hex(0xF3DA7A), Hex(0xC9A227), Hex(0x7A5E10) }, SKShaderTileMode.Clamp) })

@@ -45,7 +45,7 @@ public static class MotorBox
         {
             var b = Button(f, s);
             Shade.DropShadow(c, b, b.Width * 0.18f, 0, b.Height * 0.06f, b.Height * 0.06f, 120);
-            using (var key = Wash.Vertical(b.Top, b.Bottom, Hex(0xFFFDF6), Hex(0xD6D0C2))) c.DrawRoundRect(b, b.Width * 0.18f, b.Width * 0.18f, key);
+            using (var key = Vertical(b.Top, b.Bottom, Hex(0xFFFDF6), Hex(0xD6D0C2))) c.DrawRoundRect(b, b.Width * 0.18f, b.Width * 0.18f, key);
             using (var line = Stroke(Hex(0x3A424B), Math.Max(1.2f, b.Width * 0.03f))) c.DrawRoundRect(b, b.Width * 0.18f, b.Width * 0.18f, line);
             var icon = new SKRect(b.Left + b.Width * 0.14f, b.Top + b.Height * 0.14f, b.Right - b.Width * 0.14f, b.Bottom - b.Height * 0.14f);
             CircuitSymbolIcons.Paint(c, icon, s, Hex(0x1F3A5C));

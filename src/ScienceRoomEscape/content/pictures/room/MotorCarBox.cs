@@ -31,7 +31,7 @@ public static class MotorCarBox
     {
         float rad = f.Width * 0.04f;
         Shade.DropShadow(c, f, rad, 0, f.Height * 0.02f, f.Height * 0.02f, 90);
-        using (var wood = Wash.Vertical(f.Top, f.Bottom, Hex(0xB77B46), Hex(0x8A5530))) c.DrawRoundRect(f, rad, rad, wood);
+        using (var wood = Vertical(f.Top, f.Bottom, Hex(0xB77B46), Hex(0x8A5530))) c.DrawRoundRect(f, rad, rad, wood);
         using (var grain = Stroke(new SKColor(90, 50, 20, 50), Math.Max(1, f.Height * 0.008f)))
             for (int i = 1; i < 8; i++) c.DrawLine(f.Left + f.Width * 0.04f, f.Top + f.Height * i / 8f, f.Right - f.Width * 0.04f, f.Top + f.Height * i / 8f - f.Height * 0.015f, grain);
         using (var line = Stroke(Hex(0x5C3418), Math.Max(1.5f, f.Width * 0.008f))) c.DrawRoundRect(f, rad, rad, line);

@@ -27,7 +27,7 @@ public static class SolarControlBox
     public static void PaintShell(SKCanvas c, SKRect r)
     {
         Shade.DropShadow(c, r, r.Width * 0.05f, r.Width * 0.01f, r.Width * 0.04f, r.Width * 0.03f, 90);
-        using (var body = Wash.Vertical(r.Top, r.Bottom, Hex(0xB5BDC5), Hex(0x7E8892))) c.DrawRoundRect(r, r.Width * 0.05f, r.Width * 0.05f, body);
+        using (var body = Vertical(r.Top, r.Bottom, Hex(0xB5BDC5), Hex(0x7E8892))) c.DrawRoundRect(r, r.Width * 0.05f, r.Width * 0.05f, body);
         using var line = Stroke(RoomColours.SteelDark, Math.Max(1.5f, r.Width * 0.006f));
         c.DrawRoundRect(r, r.Width * 0.05f, r.Width * 0.05f, line);
     }
@@ -36,7 +36,7 @@ public static class SolarControlBox
     {
         PaintShell(c, r);
         var f = Face(r);
-        using (var lid = Wash.Vertical(f.Top, f.Bottom, Hex(0xD3D9DF), Hex(0x9FA8B1))) c.DrawRoundRect(f, f.Width * 0.04f, f.Width * 0.04f, lid);
+        using (var lid = Vertical(f.Top, f.Bottom, Hex(0xD3D9DF), Hex(0x9FA8B1))) c.DrawRoundRect(f, f.Width * 0.04f, f.Width * 0.04f, lid);
         using (var line = Stroke(RoomColours.SteelDark, Math.Max(1.5f, r.Width * 0.005f))) c.DrawRoundRect(f, f.Width * 0.04f, f.Width * 0.04f, line);
         // Hinges along the top edge, a catch at the bottom.
         using (var hinge = Fill(RoomColours.SteelDark))
@@ -55,7 +55,7 @@ public static class SolarControlBox
         {
             var b = Button(r, p);
             Shade.DropShadow(c, b, b.Width / 2, b.Width * 0.04f, b.Width * 0.08f, b.Width * 0.06f, 90);
-            using (var bezel = Wash.Vertical(b.Top, b.Bottom, Hex(0xF0F2F4), Hex(0x6D7781))) c.DrawOval(b, bezel);
+            using (var bezel = Vertical(b.Top, b.Bottom, Hex(0xF0F2F4), Hex(0x6D7781))) c.DrawOval(b, bezel);
             using (var well = Fill(Hex(0x1E2530))) c.DrawCircle(b.MidX, b.MidY, b.Width * 0.4f, well);
             PlanetDiscs.PaintPlanet(c, b.MidX, b.MidY, b.Width * (p == 6 ? 0.2f : 0.3f), p);
             using var edge = Stroke(RoomColours.SteelDark, Math.Max(1, b.Width * 0.03f));
@@ -107,9 +107,9 @@ public static class SolarControlBox
     {
         PaintShell(c, r);
         var f = Face(r);
-        using (var inner = Wash.Vertical(f.Top, f.Bottom, Hex(0x5B646E), Hex(0x424A53))) c.DrawRoundRect(f, f.Width * 0.03f, f.Width * 0.03f, inner);
+        using (var inner = Vertical(f.Top, f.Bottom, Hex(0x5B646E), Hex(0x424A53))) c.DrawRoundRect(f, f.Width * 0.03f, f.Width * 0.03f, inner);
         // The open lid's edge stands up behind the top of the box.
-        using (var lipShade = Wash.Vertical(f.Top, f.Top + f.Height * 0.05f, new SKColor(0, 0, 0, 90), new SKColor(0, 0, 0, 0))) c.DrawRect(f.Left, f.Top, f.Width, f.Height * 0.05f, lipShade);
+        using (var lipShade = Vertical(f.Top, f.Top + f.Height * 0.05f, new SKColor(0, 0, 0, 90), new SKColor(0, 0, 0, 0))) c.DrawRect(f.Left, f.Top, f.Width, f.Height * 0.05f, lipShade);
         PaintScreen(c, r, position);
         for (int d = 0; d < 4; d++) PaintArrowKey(c, Arrow(r, d), d);
         PaintPlate(c, Plate(r), "①", "3");
@@ -120,7 +120,7 @@ public static class SolarControlBox
         var s = Screen(r);
         using (var bezel = Fill(Hex(0x23282E))) c.DrawRoundRect(s, s.Height * 0.08f, s.Height * 0.08f, bezel);
         var glass = new SKRect(s.Left + s.Width * 0.03f, s.Top + s.Height * 0.06f, s.Right - s.Width * 0.03f, s.Bottom - s.Height * 0.06f);
-        using (var lcd = Wash.Vertical(glass.Top, glass.Bottom, Hex(0x2F4A3A), Hex(0x1F3328))) c.DrawRect(glass, lcd);
+        using (var lcd = Vertical(glass.Top, glass.Bottom, Hex(0x2F4A3A), Hex(0x1F3328))) c.DrawRect(glass, lcd);
         for (int p = 0; p < 6; p++)
         {
             var cell = GridCell(glass, p);
@@ -152,7 +152,7 @@ public static class SolarControlBox
     private static void PaintArrowKey(SKCanvas c, SKRect k, int div)
     {
         Shade.DropShadow(c, k, k.Width * 0.2f, 0, k.Width * 0.08f, k.Width * 0.06f, 120);
-        using (var key = Wash.Vertical(k.Top, k.Bottom, Hex(0xF4F5F6), Hex(0xB9C0C7))) c.DrawRoundRect(k, k.Width * 0.2f, k.Width * 0.2f, key);
+        using (var key = Vertical(k.Top, k.Bottom, Hex(0xF4F5F6), Hex(0xB9C0C7))) c.DrawRoundRect(k, k.Width * 0.2f, k.Width * 0.2f, key);
         using (var line = Stroke(Hex(0x3A424B), Math.Max(1.5f, k.Width * 0.03f))) c.DrawRoundRect(k, k.Width * 0.2f, k.Width * 0.2f, line);
         float a = div switch { 0 => MathF.PI, 1 => MathF.PI / 2, 2 => 0, _ => -MathF.PI / 2 }, s = k.Width * 0.28f;
         using var tri = new SKPath();

@@ -93,13 +93,13 @@ public static class SolarPanel
 
     private static void PaintFace(SKCanvas c, SKRect f, int position, bool energised)
     {
-        using (var frame = Wash.Vertical(f.Top, f.Bottom, Hex(0xE4E8EC), Hex(0xA9B1BA))) c.DrawRoundRect(f, 14, 14, frame);
+        using (var frame = Vertical(f.Top, f.Bottom, Hex(0xE4E8EC), Hex(0xA9B1BA))) c.DrawRoundRect(f, 14, 14, frame);
         // Facing up, the cells catch the sky; turned away, they are deeper blue.
         int turn = position % 3, tilt = position / 3;
         var top = Glassware.Blend(Hex(0x2D4E8C), Hex(0x4F7FC4), 0.25f * turn + 0.3f * tilt);
         Cells(c, f, cell =>
         {
-            using var p = Wash.Vertical(cell.Top, cell.Bottom, top, Hex(0x1C2F5E));
+            using var p = Vertical(cell.Top, cell.Bottom, top, Hex(0x1C2F5E));
             c.DrawRect(cell, p);
         });
         using (var glare = new SKPaint

@@ -10,7 +10,7 @@ public static class SunlightPoster
     public static void PaintPoster(SKCanvas c, SKRect r)
     {
         Shade.DropShadow(c, r, 4, r.Width * 0.02f, r.Width * 0.03f, r.Width * 0.025f, 80);
-        using (var paper = Wash.Vertical(r.Top, r.Bottom, Hex(0xFFF6D8), Hex(0xF6E3B0))) c.DrawRoundRect(r, 6, 6, paper);
+        using (var paper = Vertical(r.Top, r.Bottom, Hex(0xFFF6D8), Hex(0xF6E3B0))) c.DrawRoundRect(r, 6, 6, paper);
         using (var edge = Stroke(Hex(0xC7A860), Math.Max(1.5f, r.Width * 0.008f))) c.DrawRoundRect(r, 6, 6, edge);
         float u = r.Width / 100f;
         var sun = new SKPoint(r.Left + u * 20, r.Top + u * 22);
@@ -45,7 +45,7 @@ public static class SunlightPoster
         c.Save();
         c.RotateDegrees(angle, centre.X, centre.Y);
         var r = new SKRect(centre.X - size / 2, centre.Y - size * 0.12f, centre.X + size / 2, centre.Y + size * 0.12f);
-        using (var cells = Wash.Vertical(r.Top, r.Bottom, Glassware.Blend(Hex(0x1C2F5E), Hex(0x6FA0E0), light * 0.6f), Hex(0x1C2F5E))) c.DrawRect(r, cells);
+        using (var cells = Vertical(r.Top, r.Bottom, Glassware.Blend(Hex(0x1C2F5E), Hex(0x6FA0E0), light * 0.6f), Hex(0x1C2F5E))) c.DrawRect(r, cells);
         using (var frame = Stroke(Hex(0x8C96A0), size * 0.04f)) c.DrawRect(r, frame);
         c.Restore();
         using var post = Stroke(Hex(0x5E6670), size * 0.06f);

@@ -18,7 +18,7 @@ public static class TableSheets
         c.Save();
         c.RotateDegrees(turn, r.MidX, r.MidY);
         Shade.DropShadow(c, r, 3, r.Width * 0.01f, r.Width * 0.025f, r.Width * 0.02f, 80);
-        using (var paper = Wash.Vertical(r.Top, r.Bottom, Hex(0xFFFEF9), Hex(0xF1EBDD))) c.DrawRoundRect(r, 3, 3, paper);
+        using (var paper = Vertical(r.Top, r.Bottom, Hex(0xFFFEF9), Hex(0xF1EBDD))) c.DrawRoundRect(r, 3, 3, paper);
         using (var edge = Stroke(Hex(0xC7B694), Math.Max(1, r.Width * 0.006f))) c.DrawRoundRect(r, 3, 3, edge);
         c.Restore();
     }

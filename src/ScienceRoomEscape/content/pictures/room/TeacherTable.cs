@@ -12,7 +12,7 @@ public static class TeacherTable
     public static void PaintTable(SKCanvas c, SKRect r)
     {
         var top = Top(r);
-        using (var oak = Wash.Vertical(r.Top, r.Bottom, RoomColours.OakDark, Hex(0x8E6337)))
+        using (var oak = Vertical(r.Top, r.Bottom, RoomColours.OakDark, Hex(0x8E6337)))
             foreach (var lx in new[] { r.Left + r.Width * 0.05f, r.Right - r.Width * 0.1f })
             {
                 var leg = new SKRect(lx, top.Bottom - 4, lx + r.Width * 0.05f, r.Bottom);
@@ -22,7 +22,7 @@ public static class TeacherTable
         var apron = new SKRect(r.Left + r.Width * 0.03f, top.Bottom - 2, r.Right - r.Width * 0.03f, top.Bottom + r.Height * 0.12f);
         CabinetFront.PaintOak(c, apron);
         Shade.DropShadow(c, top, 6, 0, top.Height * 0.3f, top.Height * 0.3f, 80);
-        using (var surface = Wash.Vertical(top.Top, top.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(top, 6, 6, surface);
+        using (var surface = Vertical(top.Top, top.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(top, 6, 6, surface);
         using (var line = Stroke(RoomColours.OakLine, 2.5f)) c.DrawRoundRect(top, 6, 6, line);
         // The pile of papers and the book on it, a little left of the middle.
         float y = top.Top + top.Height * 0.35f, w = r.Width * 0.34f, x = r.Left + r.Width * 0.18f;
@@ -35,7 +35,7 @@ public static class TeacherTable
             }
         var book = new SKRect(x + w * 0.15f, y - 48, x + w * 0.85f, y - 16);
         Shade.DropShadow(c, book, 3, 0, 6, 5, 90);
-        using (var cover = Wash.Vertical(book.Top, book.Bottom, Hex(0x3D6E8F), Hex(0x2A4F68))) c.DrawRoundRect(book, 3, 3, cover);
+        using (var cover = Vertical(book.Top, book.Bottom, Hex(0x3D6E8F), Hex(0x2A4F68))) c.DrawRoundRect(book, 3, 3, cover);
         using (var pages = Fill(Hex(0xF4EEDC))) c.DrawRect(new SKRect(book.Left + 4, book.Bottom - 9, book.Right - 2, book.Bottom - 3), pages);
         using (var line = Stroke(Hex(0x1D3A4E), 2)) c.DrawRoundRect(book, 3, 3, line);
     }

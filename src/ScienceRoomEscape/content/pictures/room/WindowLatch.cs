@@ -26,9 +26,9 @@ public static class WindowLatch
         c.RotateDegrees(turned ? -70 : 0, 85, 120);
         var lever = new SKRect(80, 108, 246, 132);
         Shade.DropShadow(c, lever, 12, 3, 9, 6, 110);
-        using (var brass = Wash.Vertical(lever.Top, lever.Bottom, Hex(0xF6E08C), Hex(0xA8841C))) c.DrawRoundRect(lever, 12, 12, brass);
+        using (var brass = Vertical(lever.Top, lever.Bottom, Hex(0xF6E08C), Hex(0xA8841C))) c.DrawRoundRect(lever, 12, 12, brass);
         using (var line = Stroke(Hex(0x6E520C), 2.5f)) c.DrawRoundRect(lever, 12, 12, line);
-        using (var knob = Wash.Vertical(100, 140, Hex(0xF6E08C), Hex(0xA8841C))) c.DrawCircle(246, 120, 18, knob);
+        using (var knob = Vertical(100, 140, Hex(0xF6E08C), Hex(0xA8841C))) c.DrawCircle(246, 120, 18, knob);
         using (var line = Stroke(Hex(0x6E520C), 2.5f)) c.DrawCircle(246, 120, 18, line);
         c.Restore();
         using (var pivot = Fill(Hex(0x6E520C))) c.DrawCircle(85, 120, 9, pivot);

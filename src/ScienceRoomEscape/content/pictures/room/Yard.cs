@@ -10,16 +10,16 @@ public static class Yard
     public static void PaintYard(SKCanvas c, SKRect r, bool vane = true)
     {
         float horizon = r.Top + r.Height * 0.55f;
-        using (var sky = Wash.Vertical(r.Top, horizon, Hex(0x5FB2E8), Hex(0xCDEBFA))) c.DrawRect(r.Left, r.Top, r.Width, horizon - r.Top, sky);
+        FlatWash.Fill(c, new SKRect(r.Left, r.Top, r.Right, horizon), Hex(0x5FB2E8), Hex(0xCDEBFA));
         using (var cloud = Fill(new SKColor(255, 255, 255, 225)))
             foreach (var (fx, fy, s) in new[] { (0.25f, 0.15f, 1f), (0.75f, 0.28f, 0.7f) })
             {
                 float cx = r.Left + r.Width * fx, cy = r.Top + r.Height * fy, p = r.Width * 0.07f * s;
                 c.DrawCircle(cx - p, cy + p * 0.3f, p * 0.8f, cloud); c.DrawCircle(cx, cy, p, cloud); c.DrawCircle(cx + p, cy + p * 0.3f, p * 0.7f, cloud);
             }
-        using (var trees = Wash.Vertical(horizon - r.Height * 0.1f, horizon, Hex(0x7DBE6A), Hex(0x4F9A4E)))
+        using (var trees = Vertical(horizon - r.Height * 0.1f, horizon, Hex(0x7DBE6A), Hex(0x4F9A4E)))
             for (int i = 0; i < 9; i++) c.DrawCircle(r.Left + r.Width * i / 8f, horizon - r.Height * 0.01f, r.Width * 0.08f, trees);
-        using (var field = Wash.Vertical(horizon, r.Bottom, Hex(0x8DD072), Hex(0x5CAE4E))) c.DrawRect(r.Left, horizon, r.Width, r.Bottom - horizon, field);
+        FlatWash.Fill(c, new SKRect(r.Left, horizon, r.Right, r.Bottom), Hex(0x8DD072), Hex(0x5CAE4E));
         using (var track = Stroke(new SKColor(232, 140, 90, 200), r.Height * 0.02f))
             c.DrawOval(new SKRect(r.Left + r.Width * 0.1f, horizon + r.Height * 0.08f, r.Right - r.Width * 0.1f, horizon + r.Height * 0.3f), track);
         using (var lines = Stroke(new SKColor(255, 255, 255, 120), Math.Max(1, r.Height * 0.004f)))

@@ -30,7 +30,7 @@ public sealed partial class Place5Views
         {
             PaintCabinetScene(c, K_Cabinet, 0, 0);
             // The charger and the panel's post standing on the cabinet, cut off by the top of the view.
-            using (var post = Wash.Vertical(0, K_Cabinet.Top, RoomColours.SteelLight, RoomColours.Steel)) c.DrawRect(630, -10, 40, K_Cabinet.Top + 14, post);
+            using (var post = Paint.Vertical(0, K_Cabinet.Top, RoomColours.SteelLight, RoomColours.Steel)) c.DrawRect(630, -10, 40, K_Cabinet.Top + 14, post);
             Charger.PaintCharger(c, new SKRect(250, K_Cabinet.Top - 150, 530, K_Cabinet.Top + 4), new SKPoint(640, 60));
         });
         for (int n = 1; n <= 5; n++)

@@ -44,7 +44,7 @@ public sealed partial class Place5Views
         // The top rail of the window's frame, the glass below it, the wall above.
         WindowWall.PaintWall(c, new SKRect(0, 0, 1080, 420));
         Windows.PaintWindow(c, new SKRect(-80, 420, 1160, 2600), 2, 2);
-        using (var rail = Wash.Vertical(440, 1260, Hex(0xFBF8F0), Hex(0xE4DCCB))) c.DrawRoundRect(new SKRect(-20, 440, 1100, 1260), 14, 14, rail);
+        using (var rail = Paint.Vertical(440, 1260, Hex(0xFBF8F0), Hex(0xE4DCCB))) c.DrawRoundRect(new SKRect(-20, 440, 1100, 1260), 14, 14, rail);
         using (var line = Stroke(Hex(0xB7AD98), 3)) c.DrawRoundRect(new SKRect(-20, 440, 1100, 1260), 14, 14, line);
         WindowLatch.PaintLatch(c, H_Latch, turned);
     }

@@ -40,7 +40,7 @@ public sealed partial class Place5Views
     private static void PaintPanelScene(SKCanvas c, int position)
     {
         PaintWallAbove(c, 150, 1400);
-        using (var top = Wash.Vertical(P_CabinetTop, 1920, RoomColours.BenchTopLight, RoomColours.BenchTopDark)) c.DrawRect(0, P_CabinetTop, 1080, 520, top);
+        using (var top = Paint.Vertical(P_CabinetTop, 1920, RoomColours.BenchTopLight, RoomColours.BenchTopDark)) c.DrawRect(0, P_CabinetTop, 1080, 520, top);
         SolarPanel.PaintMount(c, P_Panel, P_CabinetTop + 10);
         SolarControlBox.PaintLidClosed(c, P_ControlBox);
         SolarPanel.PaintPanel(c, P_Panel, position);
@@ -83,9 +83,9 @@ public sealed partial class Place5Views
         View("Stage1_5_10_1", "5_10", c =>
         {
             WindowWall.PaintWall(c, new SKRect(0, 0, 1080, 1180));
-            using (var top = Wash.Vertical(1150, 1920, RoomColours.BenchTopLight, RoomColours.BenchTopDark)) c.DrawRect(0, 1150, 1080, 770, top);
+            using (var top = Paint.Vertical(1150, 1920, RoomColours.BenchTopLight, RoomColours.BenchTopDark)) c.DrawRect(0, 1150, 1080, 770, top);
             // The panel's post rising behind the charger, at its right.
-            using (var post = Wash.Vertical(0, 1160, RoomColours.SteelLight, RoomColours.Steel)) c.DrawRect(860, -10, 44, 1170, post);
+            using (var post = Paint.Vertical(0, 1160, RoomColours.SteelLight, RoomColours.Steel)) c.DrawRect(860, -10, 44, 1170, post);
             Charger.PaintCharger(c, C_Charger, cableTo);
         });
         for (int i = 0; i < 4; i++)
@@ -102,7 +102,7 @@ public sealed partial class Place5Views
         View("Stage1_5_11_1", "5_11", c =>
         {
             PaintWallAbove(c, -200, 1920);
-            using (var post = Wash.Vertical(0, 1920, RoomColours.SteelLight, RoomColours.Steel)) c.DrawRect(500, -10, 80, 1940, post);
+            using (var post = Paint.Vertical(0, 1920, RoomColours.SteelLight, RoomColours.Steel)) c.DrawRect(500, -10, 80, 1940, post);
             SolarControlBox.PaintLidClosed(c, B_Box);
         });
         Overlay("Stage1_5_11_1_Image_LidClosed", "5_11", B_Box, c => SolarControlBox.PaintLidClosed(c, B_Box));

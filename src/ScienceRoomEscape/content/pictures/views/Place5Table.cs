@@ -15,14 +15,14 @@ public sealed partial class Place5Views
         View("Stage1_5_22_1", "5_22", c =>
         {
             // The oak table top seen from above, lit from the window beyond its far edge.
-            using (var oak = Wash.Vertical(0, 1920, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(0, 0, 1080, 1920, oak);
+            FlatWash.Fill(c, ViewArt.Full, RoomColours.OakLight, RoomColours.OakDark);
             using (var grain = Stroke(new SKColor(140, 95, 50, 45), 3))
                 for (int i = 0; i < 14; i++) c.DrawLine(0, 80 + i * 130, 1080, 100 + i * 130 + (i % 3) * 12, grain);
             WindowWall.PaintLightPatch(c, new SKRect(-200, -300, 1280, 700), 120);
             // The book, pushed aside, and the worksheets the wind strewed.
             var book = new SKRect(620, 1040, 960, 1420);
             Shade.DropShadow(c, book, 10, 8, 18, 14, 100);
-            using (var cover = Wash.Vertical(book.Top, book.Bottom, Hex(0x3D6E8F), Hex(0x2A4F68))) c.DrawRoundRect(book, 10, 10, cover);
+            using (var cover = Paint.Vertical(book.Top, book.Bottom, Hex(0x3D6E8F), Hex(0x2A4F68))) c.DrawRoundRect(book, 10, 10, cover);
             using (var spine = Fill(Hex(0x1D3A4E))) c.DrawRect(book.Left, book.Top, 30, book.Height, spine);
             TableSheets.PaintWorksheet(c, new SKRect(120, 300, 470, 720), -12);
             TableSheets.PaintWorksheet(c, new SKRect(420, 1130, 720, 1440), 18);
@@ -34,12 +34,12 @@ public sealed partial class Place5Views
 
         View("Stage1_5_23_1", "5_23", c =>
         {
-            using (var oak = Wash.Vertical(0, 1920, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(0, 0, 1080, 1920, oak);
+            FlatWash.Fill(c, ViewArt.Full, RoomColours.OakLight, RoomColours.OakDark);
             TableSheets.PaintAirChart(c, D_ChartSheet);
         });
         View("Stage1_5_24_1", "5_24", c =>
         {
-            using (var oak = Wash.Vertical(0, 1920, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(0, 0, 1080, 1920, oak);
+            FlatWash.Fill(c, ViewArt.Full, RoomColours.OakLight, RoomColours.OakDark);
             TableSheets.PaintLabRules(c, D_ChartSheet);
         });
     }

@@ -50,7 +50,7 @@ public sealed partial class Place5Views
         {
             Yard.PaintYard(c, new SKRect(0, 0, 1080, 1920));
             // The open casements' edges framing the view.
-            using var frame = Wash.Vertical(0, 1920, Hex(0xFBF8F0), Hex(0xE0D8C6));
+            using var frame = Paint.Vertical(0, 1920, Hex(0xFBF8F0), Hex(0xE0D8C6));
             c.DrawRect(0, 0, 60, 1920, frame); c.DrawRect(1020, 0, 60, 1920, frame);
         });
         Target("Stage1_5_20_1_Message_Window", "5_20", new SKRect(200, 260, 880, 1400));
@@ -61,7 +61,7 @@ public sealed partial class Place5Views
             // The outer ledge in perspective, paw prints walking off along it to the right.
             using var ledge = new SKPath();
             ledge.AddPoly(new[] { new SKPoint(-40, 1100), new SKPoint(1120, 900), new SKPoint(1120, 1960), new SKPoint(-40, 1960) }, true);
-            using (var stone = Wash.Vertical(900, 1920, Hex(0xE3DCCD), Hex(0xB9AE98))) c.DrawPath(ledge, stone);
+            using (var stone = Paint.Vertical(900, 1920, Hex(0xE3DCCD), Hex(0xB9AE98))) c.DrawPath(ledge, stone);
             using (var edge = Stroke(Hex(0x8C826E), 4)) c.DrawLine(-40, 1100, 1120, 900, edge);
             using var paw = Fill(new SKColor(110, 95, 80, 130));
             for (int i = 0; i < 7; i++)
