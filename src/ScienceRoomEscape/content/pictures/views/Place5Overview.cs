@@ -10,6 +10,7 @@ public sealed partial class Place5Views
     internal static readonly SKRect O_LeftWindow = new(100, 180, 500, 930), O_RightWindow = new(580, 180, 980, 930);
     internal static readonly SKRect O_Sill = new(66, 918, 1014, 972);
     internal static readonly SKRect O_Latch = new(258, 166, 342, 222);
+    internal static readonly SKRect O_Poster = new(508, 330, 572, 439);
     internal static readonly SKRect O_Stand = new(842, 800, 918, 922);
     internal static readonly SKRect O_Cat = new(404, 776, 556, 958);
     internal static readonly SKRect O_Panel = new(560, 1000, 860, 1200);
@@ -32,6 +33,7 @@ public sealed partial class Place5Views
         CasementWindow.PaintCurtain(c, new SKRect(40, 170, 120, 940), onLeft: true);
         CasementWindow.PaintCurtain(c, new SKRect(960, 170, 1040, 940), onLeft: false);
         WindowLatch.PaintLatch(c, O_Latch, turned: false);
+        SunlightPoster.PaintPoster(c, O_Poster);
         WindowWall.PaintSill(c, O_Sill);
         MirrorStand.PaintStand(c, O_Stand, mirror: false);
         // The solar station: the panel on its post over the charger and the low cabinet.

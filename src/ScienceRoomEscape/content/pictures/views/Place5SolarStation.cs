@@ -91,7 +91,7 @@ public sealed partial class Place5Views
         for (int i = 0; i < 4; i++)
         {
             var lamp = Charger.Lamp(C_Charger, i);
-            Overlay($"Stage1_5_10_1_Image_Green{i + 1}", "5_10", Grow(lamp, lamp.Width * 0.6f), c => Charger.PaintLamp(c, lamp, true));
+            Overlay($"Stage1_5_10_1_Image_Green{i + 1}", "5_10", Grow(lamp, lamp.Width * 0.75f), c => Charger.PaintLamp(c, lamp, true));
         }
         Overlay("Stage1_5_10_1_Image_Energy", "5_10", new SKRect(780, 0, 1000, 880), c => Charger.PaintCableGlow(c, C_Charger, cableTo));
         Overlay("Stage1_5_10_1_Image_Battery", "5_10", Charger.BatteryInSlot(C_Charger), c => Charger.PaintBattery(c, C_Charger));
