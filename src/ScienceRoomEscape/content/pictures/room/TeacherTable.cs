@@ -25,18 +25,18 @@ public static class TeacherTable
         using (var surface = Vertical(top.Top, top.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(top, 6, 6, surface);
         using (var line = Stroke(RoomColours.OakLine, 2.5f)) c.DrawRoundRect(top, 6, 6, line);
         // The pile of papers and the book on it, a little left of the middle.
-        float y = top.Top + top.Height * 0.35f, w = r.Width * 0.34f, x = r.Left + r.Width * 0.18f;
+        float y = top.Top + top.Height * 0.35f, w = r.Width * 0.34f, x = r.Left + r.Width * 0.18f, s = r.Width / 390f;
         using (var paper = Fill(Hex(0xFBF8EE)))
         using (var edge = Stroke(Hex(0xC7B694), 1.5f))
             for (int i = 0; i < 4; i++)
             {
-                var sheet = new SKRect(x + i * 3, y - i * 5, x + w + i * 3, y - i * 5 + 8);
+                var sheet = new SKRect(x + i * 3 * s, y - i * 5 * s, x + w + i * 3 * s, y - i * 5 * s + 8 * s);
                 c.DrawRect(sheet, paper); c.DrawRect(sheet, edge);
             }
-        var book = new SKRect(x + w * 0.15f, y - 48, x + w * 0.85f, y - 16);
+        var book = new SKRect(x + w * 0.15f, y - 48 * s, x + w * 0.85f, y - 16 * s);
         Shade.DropShadow(c, book, 3, 0, 6, 5, 90);
         using (var cover = Vertical(book.Top, book.Bottom, Hex(0x3D6E8F), Hex(0x2A4F68))) c.DrawRoundRect(book, 3, 3, cover);
-        using (var pages = Fill(Hex(0xF4EEDC))) c.DrawRect(new SKRect(book.Left + 4, book.Bottom - 9, book.Right - 2, book.Bottom - 3), pages);
+        using (var pages = Fill(Hex(0xF4EEDC))) c.DrawRect(new SKRect(book.Left + 4 * s, book.Bottom - 9 * s, book.Right - 2 * s, book.Bottom - 3 * s), pages);
         using (var line = Stroke(Hex(0x1D3A4E), 2)) c.DrawRoundRect(book, 3, 3, line);
     }
 

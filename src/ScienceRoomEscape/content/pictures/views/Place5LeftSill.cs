@@ -17,6 +17,15 @@ public sealed partial class Place5Views
         WindowWall.PaintWall(c, new SKRect(0, 0, 1080, 1920));
         Windows.PaintWindow(c, L_Window, 2, 4);
         WindowWall.PaintSill(c, L_Sill);
+        using (var cable = Stroke(Hex(0x2A2D33), 14))
+        {
+            cable.StrokeCap = SKStrokeCap.Round;
+            using var path = new SKPath();
+            path.MoveTo(-20, 1190); path.CubicTo(300, 1175, 700, 1200, 940, 1195); path.CubicTo(990, 1195, 1000, 1300, 995, 1960);
+            c.DrawPath(path, cable);
+        }
+        // Below the sill, the teacher's table with its pile of papers, as in the overview (the cable runs behind it).
+        TeacherTable.PaintTable(c, new SKRect(40, 1480, 900, 2300));
         // Paw prints across the sill's top, and the panel's cable running along its front with its tag.
         using (var paw = Fill(new SKColor(120, 110, 100, 90)))
             foreach (var (x, y) in new[] { (230f, 1010f), (300f, 985f), (380f, 1015f), (450f, 990f), (720f, 1005f), (800f, 980f) })
@@ -24,13 +33,6 @@ public sealed partial class Place5Views
                 c.DrawOval(new SKRect(x - 14, y - 10, x + 14, y + 12), paw);
                 for (int t = -1; t <= 1; t++) c.DrawCircle(x + t * 12, y - 18 - Math.Abs(t) * -3, 6, paw);
             }
-        using (var cable = Stroke(Hex(0x2A2D33), 14))
-        {
-            cable.StrokeCap = SKStrokeCap.Round;
-            using var path = new SKPath();
-            path.MoveTo(1100, 1180); path.CubicTo(900, 1190, 700, 1170, 560, 1200); path.CubicTo(420, 1230, 300, 1400, 320, 1600);
-            c.DrawPath(path, cable);
-        }
         using (var tie = Stroke(Hex(0x9A8E78), 3)) c.DrawLine(L_Label.MidX, L_Label.Top - 14, L_Label.MidX, L_Label.Top, tie);
         CabinetFront.PaintLabel(c, L_Label);
         float u = L_Label.Height;
