@@ -15,7 +15,12 @@ public static class ElementChart
     }
 
     /// <summary>The callout card: where it sits on a poster painted into r.</summary>
-    public static SKRect CalloutOf(SKRect r) => new(r.Left + r.Width * 0.22f, r.Top + r.Height * 0.05f, r.Left + r.Width * 0.52f, r.Top + r.Height * 0.36f);
+    public static SKRect CalloutOf(SKRect r)
+    {
+        // In the gap the table leaves above the transition metals.
+        float pad = r.Width * 0.05f, cell = (r.Width - pad * 2) / 18f, top = r.Top + pad + cell * 1.6f;
+        return new SKRect(r.Left + pad + 3 * cell, top + 0.1f * cell, r.Left + pad + 7.4f * cell, top + 2.8f * cell);
+    }
 
     public static void PaintElementChart(SKCanvas c, SKRect r)
     {

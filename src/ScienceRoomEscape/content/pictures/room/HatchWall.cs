@@ -38,6 +38,16 @@ public static class HatchWall
             Cat.PaintLeaping(c, At(r, new SKRect(10, 560, 420, 860)));
     }
 
+    /// <summary>Only the coil with its plate and arm, and the wires from it: for the board's close-up, which shows the
+    /// coil above but not the hatch.</summary>
+    public static void PaintCoilAndWires(SKCanvas c, SKRect r)
+    {
+        int saved = Shade.Enter(c, r, W, H);
+        PaintWires(c);
+        PaintCoil(c);
+        c.RestoreToCount(saved);
+    }
+
     private static void PaintWires(SKCanvas c)
     {
         using var red = Stroke(Hex(0xC0392B), 10);
