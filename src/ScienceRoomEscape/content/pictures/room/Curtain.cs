@@ -16,26 +16,18 @@ public static class Curtain
     {
         var cloth = open ? GatheredOf(r) : r;
         int folds = open ? 4 : Math.Max(6, (int)(r.Width / 90));
-        Shade.DropShadow(c, cloth, 4, 10, 10, 12, 90);
+        Shade.DropShadow(c, cloth, 4, 8, 8, 5, 90);
         float fw = cloth.Width / folds;
         for (int i = 0; i < folds; i++)
         {
             float x = cloth.Left + i * fw;
-            using var fold = new SKPaint
-            {
-                IsAntialias = true,
-                Shader = SKShader.CreateLinearGradient(new SKPoint(x, 0), new SKPoint(x + fw, 0),
-                    new[] { Deep, Light, Mid, Deep }, new[] { 0f, 0.35f, 0.7f, 1f }, SKShaderTileMode.Clamp),
-            };
-            // The hem swings a little: each fold ends at a slightly different height.
+            // The hem swings a little: each fold ends at a slightly different height, rounded at its foot.
             float hem = cloth.Bottom - (i % 2) * 8;
-            using var path = new SKPath();
-            path.MoveTo(x, cloth.Top); path.LineTo(x + fw + 1, cloth.Top); path.LineTo(x + fw + 1, hem - 4);
-            path.QuadTo(x + fw / 2, hem + 8, x, hem - 4); path.Close();
-            c.DrawPath(path, fold);
+            var foldRect = new SKRect(x, cloth.Top, x + fw + 1, hem - 6);
+            LockParts.Banded(c, foldRect, new SKPoint(x, 0), new SKPoint(x + fw, 0), new[] { Deep, Light, Mid, Deep }, new[] { 0f, 0.35f, 0.7f, 1f }, 24);
+            using (var foot = Fill(Mid)) c.DrawOval(new SKRect(x, hem - 16, x + fw + 1, hem + 4), foot);
         }
         // Light from the left grazes the folds; the top pleats under the rail.
-        using (var shade = Vertical(cloth.Top, cloth.Bottom, new SKColor(0, 0, 20, 0), new SKColor(0, 0, 20, 60))) c.DrawRect(cloth, shade);
         using (var line = Stroke(Line, 2)) c.DrawRect(cloth.Left, cloth.Top, cloth.Width, cloth.Height - 6, line);
         if (open)
         {

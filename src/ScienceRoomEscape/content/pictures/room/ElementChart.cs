@@ -19,7 +19,7 @@ public static class ElementChart
     {
         // In the gap the table leaves above the transition metals.
         float pad = r.Width * 0.05f, cell = (r.Width - pad * 2) / 18f, top = r.Top + pad + cell * 1.6f;
-        return new SKRect(r.Left + pad + 3 * cell, top + 0.1f * cell, r.Left + pad + 7.4f * cell, top + 2.8f * cell);
+        return new SKRect(r.Left + pad + 2.3f * cell, top + 0.1f * cell, r.Left + pad + 10.6f * cell, top + 2.85f * cell);
     }
 
     public static void PaintElementChart(SKCanvas c, SKRect r)
@@ -42,8 +42,9 @@ public static class ElementChart
         using (var cl = Stroke(Hex(0xE03A2E), Math.Max(2, 2.4f * w))) c.DrawRoundRect(call, 4 * w, 4 * w, cl);
         float h = call.Height;
         var ink = Hex(0x1E2A36);
-        LockParts.Label(c, "26", call.Left + call.Width * 0.22f, call.Top + h * 0.28f, h * 0.22f, Hex(0xE03A2E));
-        LockParts.Label(c, "Fe", call.MidX, call.Top + h * 0.7f, h * 0.46f, ink);
-        LockParts.Label(c, "Iron", call.MidX, call.Top + h * 0.92f, h * 0.17f, ink, bold: false);
+        // The atomic number at the left, large; the symbol and the name at the right.
+        LockParts.Label(c, "26", call.Left + call.Width * 0.27f, call.Top + h * 0.72f, h * 0.62f, Hex(0xE03A2E));
+        LockParts.Label(c, "Fe", call.Left + call.Width * 0.72f, call.Top + h * 0.62f, h * 0.52f, ink);
+        LockParts.Label(c, "Iron", call.Left + call.Width * 0.72f, call.Top + h * 0.9f, h * 0.2f, ink, bold: false);
     }
 }

@@ -10,7 +10,7 @@ public static class EyepieceBox
 {
     public const float W = 340, H = 340;
     private static readonly SKRect Box = new(10, 120, 330, 340);
-    private static SKRect DialDesign(int i) => new(38 + i * 96, 246, 108 + i * 96, 316);
+    private static SKRect DialDesign(int i) => new(42 + i * 96, 258, 106 + i * 96, 318);
 
     public static SKRect DialOf(SKRect r, int i) => LockParts.Place(r, W, H, DialDesign(i));
     /// <summary>Where the eyepiece lies in the open box (the eyepiece is its own pick-up picture).</summary>
@@ -45,18 +45,18 @@ public static class EyepieceBox
         }
         // Heading: a microscope, then Σ ? ; under it each objective with its power.
         var ink = Hex(0xFFF3DC);
-        float hy = open >= 1 ? 232 : 196;
+        float hy = 240;
         if (open < 1)
         {
-            HatchWall.PaintEyepieceIcon(c, new SKRect(104, 160, 126, 190), ink);
-            LockParts.Label(c, "Σ ?", 190, 192, 38, ink);
+            HatchWall.PaintEyepieceIcon(c, new SKRect(118, 164, 140, 196), ink);
+            LockParts.Label(c, "Σ ?", 196, 196, 38, ink);
         }
         var powers = new[] { "4×", "10×", "40×" };
         for (int i = 0; i < 3; i++)
         {
             var d = DialDesign(i);
-            HatchWall.PaintObjectiveIcon(c, new SKRect(d.Left + 4, hy - 22, d.Left + 20, hy), ink);
-            LockParts.Label(c, powers[i], d.MidX + 10, hy, 28, ink);
+            HatchWall.PaintObjectiveIcon(c, new SKRect(d.Left - 8, hy - 24, d.Left + 8, hy), ink);
+            LockParts.Label(c, powers[i], d.MidX + 10, hy, 30, ink);
             LockParts.DialWindow(c, d);
         }
         c.RestoreToCount(saved);

@@ -12,7 +12,7 @@ public static class FloorBoards
     {
         var near = Glassware.Blend(Hex(0xE7CDA0), Hex(0x6E6458), dim);
         var far = Glassware.Blend(Hex(0xD2B07C), Hex(0x4E473F), dim);
-        using (var wood = Vertical(r.Top, r.Bottom, far, near)) c.DrawRect(r, wood);
+        LockParts.Banded(c, r, new SKPoint(r.Left, r.Top), new SKPoint(r.Left, r.Bottom), new[] { far, near }, new[] { 0f, 1f }, 40);
         // Board seams fanning out from a point far behind the wall.
         using var seam = Stroke(Glassware.Blend(Hex(0xB08A58), Hex(0x3A342D), dim).WithAlpha(150), 2);
         float vy = r.Top - r.Height * 1.6f;
@@ -43,11 +43,7 @@ public static class FloorBoards
         var lit = Glassware.Blend(RoomColours.WallLit, Hex(0x8E9488), dim);
         var mid = Glassware.Blend(RoomColours.WallTop, Hex(0x7D8378), dim);
         var deep = Glassware.Blend(RoomColours.WallBottom, Hex(0x60665E), dim);
-        using var wall = new SKPaint
-        {
-            Shader = SKShader.CreateLinearGradient(new SKPoint(r.Left, r.Top + r.Height * 0.2f), new SKPoint(r.Right, r.Bottom),
-                new[] { lit, mid, deep }, new[] { 0f, 0.5f, 1f }, SKShaderTileMode.Clamp),
-        };
-        c.DrawRect(r, wall);
+        LockParts.Banded(c, r, new SKPoint(r.Left, r.Top + r.Height * 0.2f), new SKPoint(r.Right, r.Bottom),
+            new[] { lit, mid, deep }, new[] { 0f, 0.5f, 1f });
     }
 }

@@ -15,7 +15,7 @@ public static class HatchWall
 {
     public const float W = 1000, H = 900;
     public static readonly SKRect Frame = new(40, 290, 560, 830), Opening = new(70, 320, 530, 800);
-    public static readonly SKRect HatchSign = new(150, 196, 350, 270);
+    public static readonly SKRect HatchSign = new(110, 170, 390, 280);
     public static readonly SKRect Coil = new(600, 96, 820, 190), CoilPlate = new(616, 200, 804, 262);
     public static readonly SKRect Niche = new(600, 330, 920, 800);
     public static readonly SKRect Lamp = new(850, 110, 930, 200);
@@ -59,15 +59,15 @@ public static class HatchWall
     private static void PaintHatch(SKCanvas c, HatchStage stage)
     {
         Shade.DropShadow(c, Frame, 14, 10, 14, 12, 90);
-        using (var oak = Vertical(Frame.Top, Frame.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(Frame, 14, 14, oak);
+        LockParts.WashRound(c, Frame, 14, RoomColours.OakLight, RoomColours.OakDark);
         using (var ol = Stroke(RoomColours.OakLine, 3)) c.DrawRoundRect(Frame, 14, 14, ol);
         // The hatch's inside: a dim wooden cubby with a red cushion.
-        using (var inside = Vertical(Opening.Top, Opening.Bottom, Hex(0x3E3328), Hex(0x5E4C38))) c.DrawRect(Opening, inside);
-        using (var cushion = Vertical(690, 800, Hex(0xE0675C), Hex(0xA8382E))) c.DrawOval(new SKRect(110, 700, 490, 800), cushion);
+        LockParts.Banded(c, Opening, new SKPoint(0, Opening.Top), new SKPoint(0, Opening.Bottom), new[] { Hex(0x3E3328), Hex(0x5E4C38) }, new[] { 0f, 1f }, 32);
+        using (var cushion = Vertical(640, 780, Hex(0xE0675C), Hex(0xA8382E))) c.DrawOval(new SKRect(100, 650, 500, 770), cushion);
         bool cat = stage is HatchStage.Down or HatchStage.Rising;
         bool card = stage is HatchStage.Up or HatchStage.CurrentOff or HatchStage.CatLeaping;
         if (card) PaintCard(c, Card);
-        if (cat) Cat.PaintSleeping(c, new SKRect(130, 520, 470, 760));
+        if (cat) Cat.PaintSleeping(c, new SKRect(140, 470, 460, 720));
         float up = stage switch { HatchStage.Rising => 0.5f, HatchStage.CatLeaping or HatchStage.Up => 1f, _ => 0f };
         PaintShutter(c, up, stage == HatchStage.Distant);
         using (var lip = Stroke(new SKColor(30, 20, 10, 160), 4)) c.DrawRect(Opening, lip);
@@ -78,7 +78,7 @@ public static class HatchWall
         float bottom = Opening.Bottom - (Opening.Bottom - Opening.Top - 24) * up;
         c.Save();
         c.ClipRect(Opening);
-        var window = new SKRect(150, bottom - 430, 450, bottom - 170);
+        var window = new SKRect(110, bottom - 440, 490, bottom - 90);
         using var slats = new SKPath { FillType = SKPathFillType.EvenOdd };
         slats.AddRect(new SKRect(Opening.Left, Opening.Top, Opening.Right, bottom));
         slats.AddRoundRect(window, 12, 12);
@@ -115,10 +115,10 @@ public static class HatchWall
         var blue = Hex(0x2F5E9A);
         // Row 1: eyepiece, 10×.
         PaintEyepieceIcon(c, new SKRect(k.Left + 30 * u, k.Top + 22 * u, k.Left + 80 * u, k.Top + 92 * u), blue);
-        LockParts.Label(c, "10×", k.Left + 150 * u, k.Top + 78 * u, 56 * u, ink);
+        LockParts.Label(c, "10×", k.Left + 160 * u, k.Top + 78 * u, 54 * u, ink);
         // Row 2: objective, 4× 10× 40×.
         PaintObjectiveIcon(c, new SKRect(k.Left + 34 * u, k.Top + 110 * u, k.Left + 76 * u, k.Top + 180 * u), blue);
-        LockParts.Label(c, "4×  10×  40×", k.Left + 230 * u, k.Top + 166 * u, 50 * u, ink);
+        LockParts.Label(c, "4× 10× 40×", k.Left + 228 * u, k.Top + 166 * u, 42 * u, ink);
         using (var rule = Stroke(Hex(0xC9BFA9), 2 * u)) c.DrawLine(k.Left + 20 * u, k.Top + 196 * u, k.Right - 20 * u, k.Top + 196 * u, rule);
         // Row 3: Σ = eyepiece × objective.
         LockParts.Label(c, "Σ  =", k.Left + 84 * u, k.Top + 262 * u, 54 * u, Hex(0xE03A2E));
@@ -205,8 +205,8 @@ public static class HatchWall
         // A sitting cat's head and a lightning bolt: the hatch lifts with the current.
         var ink = Hex(0x3A2A08);
         using var f = Fill(ink);
-        float cx = s.Left + 66, cy = s.MidY + 6;
-        c.DrawCircle(cx, cy, 22, f);
+        float cx = s.Left + 66, cy = s.MidY + 10;
+        c.DrawCircle(cx, cy, 26, f);
         using var ears = new SKPath();
         ears.MoveTo(cx - 22, cy - 6); ears.LineTo(cx - 18, cy - 34); ears.LineTo(cx - 4, cy - 18); ears.Close();
         ears.MoveTo(cx + 22, cy - 6); ears.LineTo(cx + 18, cy - 34); ears.LineTo(cx + 4, cy - 18); ears.Close();

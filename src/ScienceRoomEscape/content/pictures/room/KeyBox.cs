@@ -21,7 +21,7 @@ public static class KeyBox
     {
         int saved = Shade.Enter(c, r, W, H);
         Shade.DropShadow(c, Body, 12, 10, 14, 10, 90);
-        using (var steel = Vertical(Body.Top, Body.Bottom, Hex(0xB3BCC5), Hex(0x77818C))) c.DrawRoundRect(Body, 14, 14, steel);
+        LockParts.WashRound(c, Body, 14, Hex(0xB3BCC5), Hex(0x77818C));
         using (var line = Stroke(Hex(0x3F4750), 3)) c.DrawRoundRect(Body, 14, 14, line);
         if (open)
         {
@@ -46,7 +46,7 @@ public static class KeyBox
         }
         else
         {
-            using (var door = Vertical(Door.Top, Door.Bottom, Hex(0xCDD4DA), Hex(0x939CA6))) c.DrawRoundRect(Door, 10, 10, door);
+            LockParts.WashRound(c, Door, 10, Hex(0xCDD4DA), Hex(0x939CA6));
             using (var dl = Stroke(Hex(0x4F5760), 2.5f)) c.DrawRoundRect(Door, 10, 10, dl);
             // Label: a key beside the door's flask sign.
             var label = new SKRect(56, 46, 244, 128);

@@ -23,7 +23,7 @@ public static class KeyStorage
     {
         int saved = Shade.Enter(c, r, W, H);
         Shade.DropShadow(c, Body, 18, 10, 14, 12, 100);
-        using (var steel = Vertical(Body.Top, Body.Bottom, Hex(0xA9B3BD), Hex(0x6C7680))) c.DrawRoundRect(Body, 18, 18, steel);
+        LockParts.WashRound(c, Body, 18, Hex(0xA9B3BD), Hex(0x6C7680));
         using (var line = Stroke(Hex(0x353C44), 3)) c.DrawRoundRect(Body, 18, 18, line);
 
         PaintPlate(c, new SKRect(60, 46, 540, 180));

@@ -111,4 +111,58 @@ public static class LockParts
         p.PathEffect = effect;
         return p;
     }
+
+    /// <summary>A large gradient wash painted as narrow solid bands across the gradient's direction: it looks the same
+    /// as a gradient shader (each band differs from the next by far less than one colour level) and costs a plain fill,
+    /// which matters for wall-sized areas.</summary>
+    public static void Banded(SKCanvas c, SKRect r, SKPoint from, SKPoint to, SKColor[] colours, float[] stops, int bands = 64)
+    {
+        float dx = to.X - from.X, dy = to.Y - from.Y, len = MathF.Sqrt(dx * dx + dy * dy);
+        if (len < 1) { using var solid = Fill(colours[0]); c.DrawRect(r, solid); return; }
+        float ux = dx / len, uy = dy / len;
+        float umin = float.MaxValue, umax = float.MinValue, vmin = float.MaxValue, vmax = float.MinValue;
+        foreach (var (x, y) in new[] { (r.Left, r.Top), (r.Right, r.Top), (r.Right, r.Bottom), (r.Left, r.Bottom) })
+        {
+            float u = (x - from.X) * ux + (y - from.Y) * uy, v = -(x - from.X) * uy + (y - from.Y) * ux;
+            umin = Math.Min(umin, u); umax = Math.Max(umax, u); vmin = Math.Min(vmin, v); vmax = Math.Max(vmax, v);
+        }
+        c.Save();
+        c.ClipRect(r);
+        c.Translate(from.X, from.Y);
+        c.RotateDegrees(MathF.Atan2(dy, dx) * 180 / MathF.PI);
+        using var p = new SKPaint { IsAntialias = false, Style = SKPaintStyle.Fill };
+        for (int i = 0; i < bands; i++)
+        {
+            float u0 = len * i / bands, u1 = len * (i + 1) / bands;
+            if (i == 0) u0 = Math.Min(u0, umin);
+            if (i == bands - 1) u1 = Math.Max(u1, umax);
+            if (u1 < umin || u0 > umax) continue;
+            p.Color = ColourAt(colours, stops, (i + 0.5f) / bands);
+            c.DrawRect(new SKRect(u0, vmin - 2, u1 + 1, vmax + 2), p);
+        }
+        c.Restore();
+    }
+
+    public static SKColor ColourAt(SKColor[] colours, float[] stops, float t)
+    {
+        if (t <= stops[0]) return colours[0];
+        for (int i = 1; i < stops.Length; i++)
+            if (t <= stops[i])
+            {
+                float k = (t - stops[i - 1]) / Math.Max(1e-6f, stops[i] - stops[i - 1]);
+                var a = colours[i - 1]; var b = colours[i];
+                return new SKColor((byte)(a.Red + (b.Red - a.Red) * k), (byte)(a.Green + (b.Green - a.Green) * k),
+                    (byte)(a.Blue + (b.Blue - a.Blue) * k), (byte)(a.Alpha + (b.Alpha - a.Alpha) * k));
+            }
+        return colours[^1];
+    }
+
+    /// <summary>A top-to-bottom banded wash inside a rounded rectangle.</summary>
+    public static void WashRound(SKCanvas c, SKRect r, float radius, SKColor top, SKColor bottom)
+    {
+        c.Save();
+        c.ClipRoundRect(new SKRoundRect(r, radius, radius), SKClipOperation.Intersect, antialias: true);
+        Banded(c, r, new SKPoint(r.Left, r.Top), new SKPoint(r.Left, r.Bottom), new[] { top, bottom }, new[] { 0f, 1f }, 40);
+        c.Restore();
+    }
 }

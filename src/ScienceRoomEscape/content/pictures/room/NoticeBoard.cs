@@ -14,10 +14,10 @@ public static class NoticeBoard
         int saved = Shade.Enter(c, r, W, H);
         var frame = new SKRect(0, 0, W, H);
         Shade.DropShadow(c, frame, 8, 6, 9, 8, 80);
-        using (var oak = Vertical(0, H, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(frame, 8, 8, oak);
+        LockParts.WashRound(c, frame, 8, RoomColours.OakLight, RoomColours.OakDark);
         using (var ol = Stroke(RoomColours.OakLine, 2.5f)) c.DrawRoundRect(frame, 8, 8, ol);
         var cork = new SKRect(12, 12, W - 12, H - 12);
-        using (var corkFill = Vertical(cork.Top, cork.Bottom, Hex(0xD8A868), Hex(0xC08C4E))) c.DrawRect(cork, corkFill);
+        LockParts.Banded(c, cork, new SKPoint(0, cork.Top), new SKPoint(0, cork.Bottom), new[] { Hex(0xD8A868), Hex(0xC08C4E) }, new[] { 0f, 1f }, 32);
         using (var speck = Fill(new SKColor(120, 70, 30, 50)))
             for (int i = 0; i < 90; i++)
                 c.DrawCircle(cork.Left + (i * 73 % 376), cork.Top + (i * 41 % 276), 1.6f, speck);

@@ -25,7 +25,7 @@ public static class PrepRoomDoor
         int saved = Shade.Enter(c, r, W, H);
         Shade.DropShadow(c, new SKRect(0, 0, W, H), 6, 10, 6, 10, 70);
         // Frame.
-        using (var frame = Vertical(0, H, Hex(0xF4EEE2), Hex(0xD9CFBC))) c.DrawRoundRect(new SKRect(0, 0, W, H + 4), 6, 6, frame);
+        LockParts.Banded(c, new SKRect(0, 0, W, H + 4), new SKPoint(0, 0), new SKPoint(0, H), new[] { Hex(0xF4EEE2), Hex(0xD9CFBC) }, new[] { 0f, 1f }, 32);
         using (var fl = Stroke(Hex(0x9C8F78), 3)) c.DrawRoundRect(new SKRect(0, 0, W, H + 4), 6, 6, fl);
         if (open)
         {
@@ -37,7 +37,7 @@ public static class PrepRoomDoor
                 beyond(c, Opening);
                 c.Restore();
             }
-            else using (var dark = Vertical(Opening.Top, Opening.Bottom, Hex(0x4E5650), Hex(0x2E322E))) c.DrawRect(Opening, dark);
+            else LockParts.Banded(c, Opening, new SKPoint(0, Opening.Top), new SKPoint(0, Opening.Bottom), new[] { Hex(0x4E5650), Hex(0x2E322E) }, new[] { 0f, 1f }, 32);
             // Light from the classroom spilling onto the floor beyond the threshold.
             using (var spill = Vertical(H - 200, H, new SKColor(255, 240, 200, 0), new SKColor(255, 240, 200, 80))) c.DrawRect(Opening.Left, H - 200, Opening.Width, 200, spill);
             c.Restore();
@@ -58,8 +58,7 @@ public static class PrepRoomDoor
     private static void PaintLeaf(SKCanvas c)
     {
         var leaf = Opening;
-        using (var wood = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(leaf.Left, leaf.Top), new SKPoint(leaf.Right, leaf.Bottom), new[] { WoodLight, WoodDark }, SKShaderTileMode.Clamp) })
-            c.DrawRect(leaf, wood);
+        LockParts.Banded(c, leaf, new SKPoint(leaf.Left, leaf.Top), new SKPoint(leaf.Right, leaf.Bottom), new[] { WoodLight, WoodDark }, new[] { 0f, 1f }, 48);
         // Faint grain.
         using (var grain = Stroke(new SKColor(120, 70, 30, 40), 2))
             for (float x = leaf.Left + 30; x < leaf.Right; x += 46)

@@ -66,8 +66,11 @@ public static class SafetyCorner
         using var white = Fill(Hex(0xFFFFFF));
         using var flame = new SKPath();
         float cx = b.MidX, top = b.Top + 24;
-        flame.MoveTo(cx, top); flame.CubicTo(cx + 34, top + 36, cx + 26, top + 70, cx, top + 74);
-        flame.CubicTo(cx - 26, top + 70, cx - 34, top + 36, cx, top); flame.Close();
+        // Flickering tongues: a tall one and a short one beside it.
+        flame.MoveTo(cx - 4, top); flame.CubicTo(cx + 30, top + 26, cx + 34, top + 66, cx, top + 74);
+        flame.CubicTo(cx - 30, top + 72, cx - 34, top + 44, cx - 16, top + 24);
+        flame.CubicTo(cx - 12, top + 40, cx - 6, top + 44, cx - 2, top + 40);
+        flame.CubicTo(cx + 6, top + 26, cx - 2, top + 12, cx - 4, top); flame.Close();
         c.DrawPath(flame, white);
         using (var wave = Stroke(Hex(0xFFFFFF), 5)) c.DrawLine(b.Left + 20, top + 92, b.Right - 20, top + 92, wave);
     }

@@ -58,7 +58,7 @@ public static class TallCupboard
             c.DrawPath(door, face);
         c.DrawPath(door, line);
         c.Save();
-        c.Concat(Perspective.RectToQuad(new SKRect(0, 0, FlameChart.W, FlameChart.H), new SKPoint(106, 120), new SKPoint(12, 152), new SKPoint(12, 560), new SKPoint(106, 548)));
+        c.Concat(Perspective.RectToQuad(new SKRect(0, 0, FlameChart.W, FlameChart.H), new SKPoint(12, 152), new SKPoint(106, 120), new SKPoint(106, 548), new SKPoint(12, 560)));
         FlameChart.PaintFlameChart(c, new SKRect(0, 0, FlameChart.W, FlameChart.H));
         c.Restore();
         c.RestoreToCount(saved);

@@ -8,13 +8,13 @@ namespace ScienceRoomEscape.Content.Pictures.Views;
 // left lets the afternoon in from the same side as the classroom's windows.
 public sealed partial class Place6To8Views
 {
-    private const float PrepDim = 0.32f;
-    private const float Room7Floor = 1300;
-    private static readonly SKRect Shelves7 = new(40, 300, 330, 1310);
-    private static readonly SKRect Curtain7 = new(380, 170, 1040, 1010);
-    private static readonly SKRect Chart7 = new(430, 330, 890, 630);
-    private static readonly SKRect Bench7 = new(340, 1010, 1100, 1430);
-    private static readonly SKRect FeDrawer7 = new(380, 1090, 640, 1324);
+    private const float PrepDim = 0.5f;
+    private const float Room7Floor = 1360;
+    private static readonly SKRect Shelves7 = new(20, 260, 340, 1370);
+    private static readonly SKRect Curtain7 = new(370, 150, 1060, 1060);
+    private static readonly SKRect Chart7 = new(420, 300, 900, 612);
+    private static readonly SKRect Bench7 = new(330, 1040, 1110, 1470);
+    private static readonly SKRect FeDrawer7 = new(360, 1060, 680, 1348);
 
     // 7_2: the bench up close, the curtain behind it.
     private static readonly SKRect Bench72 = new(-30, 820, 1110, 1340);
@@ -53,9 +53,9 @@ public sealed partial class Place6To8Views
 
     private static IEnumerable<TargetArea> Place7Targets()
     {
-        yield return Target("Stage1_7_1_1_Move_7_2", "7_1", new SKRect(350, 1010, 940, 1420));
-        yield return Target("Stage1_7_1_1_Move_7_5", "7_1", new SKRect(400, 190, 940, 990));
-        yield return Target("Stage1_7_2_1_Move_7_3", "7_2", new SKRect(170, 1350, 900, 1425));
+        yield return Target("Stage1_7_1_1_Move_7_2", "7_1", new SKRect(340, 1040, 940, 1420));
+        yield return Target("Stage1_7_1_1_Move_7_5", "7_1", new SKRect(390, 170, 940, 1030));
+        yield return Target("Stage1_7_2_1_Move_7_3", "7_2", new SKRect(170, 1260, 980, 1425));
         yield return Target("Stage1_7_2_1_Move_7_4", "7_2", Grow(FeDrawer72, 6));
         yield return Target("Stage1_7_3_1_ItemUse_MotorCar", "7_3", new SKRect(300, 1080, 740, 1420));
         for (int i = 0; i < 2; i++)
@@ -80,8 +80,9 @@ public sealed partial class Place6To8Views
         if (curtainOpen) ElementChart.PaintElementChart(c, Chart7);
         Curtain.PaintCurtain(c, Curtain7, curtainOpen);
         // The track on the floor, running in under the bench towards the curtain's foot.
-        ToyTrack.PaintToyTrack(c, new SKPoint(230, 1540), new SKPoint(560, 1400), 60, 22);
+        ToyTrack.PaintToyTrack(c, new SKPoint(220, 1545), new SKPoint(560, 1470), 60, 24);
         Bench.PaintBench(c, Bench7);
+        PaintPedestalPanel(c, Bench7, 360);
         FeDrawer.PaintFeDrawer(c, FeDrawer7, 0);
         // A little glassware on the bench top.
         float y = Bench.SurfaceY(Bench7);
@@ -99,13 +100,22 @@ public sealed partial class Place6To8Views
         // The kneehole under the worktop: deep shadow with the far wall's foot and the switch at the end of the track.
         using (var dark = Vertical(Kneehole72.Top, Kneehole72.Bottom, Hex(0x15171A), Hex(0x34373A))) c.DrawRect(Kneehole72, dark);
         using (var kl = Stroke(RoomColours.OakLine, 3)) c.DrawRect(Kneehole72, kl);
-        FloorBoards.PaintFloor(c, new SKRect(0, 1340, ViewArt.Width, ViewArt.Height), 760, PrepDim);
         c.Save();
         c.ClipRect(new SKRect(0, Kneehole72.Top, ViewArt.Width, ViewArt.Height));
         ToyTrack.PaintToyTrack(c, TrackNear72, TrackFar72, 110, 20);
         c.Restore();
         using (var under = Vertical(Kneehole72.Top, Kneehole72.Bottom, new SKColor(10, 12, 14, 120), new SKColor(10, 12, 14, 0))) c.DrawRect(Kneehole72, under);
+        PaintPedestalPanel(c, Bench72, 560);
         FeDrawer.PaintFeDrawer(c, FeDrawer72, 0);
+    }
+
+    // The bench's left pedestal as one plain oak front, the Fe drawer set into it.
+    private static void PaintPedestalPanel(SKCanvas c, SKRect bench, float right)
+    {
+        var panel = new SKRect(bench.Left + 14, bench.Top + Bench.TopDepth + Bench.TopEdge, right, bench.Bottom);
+        using (var oak = Vertical(panel.Top, panel.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(panel, oak);
+        using (var shade = Vertical(panel.Top, panel.Top + 40, new SKColor(60, 35, 10, 90), new SKColor(60, 35, 10, 0))) c.DrawRect(panel.Left, panel.Top, panel.Width, 40, shade);
+        using (var line = Stroke(RoomColours.OakLine, 3)) c.DrawLine(panel.Right, panel.Top, panel.Right, panel.Bottom, line);
     }
 
     private static SKRect CarAt(float t)
@@ -117,7 +127,7 @@ public sealed partial class Place6To8Views
 
     private static void Paint7_3(SKCanvas c)
     {
-        FloorBoards.PaintFloor(c, new SKRect(0, 700, ViewArt.Width, ViewArt.Height), 610, PrepDim + 0.15f);
+        FloorBoards.PaintFloor(c, new SKRect(0, 700, ViewArt.Width, ViewArt.Height), 610, PrepDim + 0.1f);
         // Far off, under the bench: the foot of the wall and the curtain's hem.
         using (var wall = Vertical(560, 760, Hex(0x3E423E), Hex(0x2A2D2A))) c.DrawRect(new SKRect(0, 560, ViewArt.Width, 760), wall);
         using (var hem = Vertical(560, 730, Hex(0x1E3766), Hex(0x142850))) c.DrawRect(new SKRect(0, 560, ViewArt.Width, 730), hem);
@@ -129,7 +139,7 @@ public sealed partial class Place6To8Views
             c.DrawRect(new SKRect(990, 0, 1080, 1000), leg);
         }
         // Shadow deepening towards the far end.
-        using (var gloom = Vertical(600, 1000, new SKColor(8, 10, 12, 170), new SKColor(8, 10, 12, 0))) c.DrawRect(new SKRect(0, 600, ViewArt.Width, 1000), gloom);
+        using (var gloom = Vertical(700, 1250, new SKColor(8, 10, 12, 220), new SKColor(8, 10, 12, 0))) c.DrawRect(new SKRect(0, 700, ViewArt.Width, 550), gloom);
         ToyTrack.PaintToyTrack(c, TrackNear73, TrackFar73, TrackNearHalf73, TrackFarHalf73);
         // Light from the room behind falls on the near floor and the ramp.
         using (var spill = Vertical(1100, 1920, new SKColor(255, 240, 200, 0), new SKColor(255, 240, 200, 50))) c.DrawRect(new SKRect(0, 1100, ViewArt.Width, ViewArt.Height), spill);
@@ -138,7 +148,7 @@ public sealed partial class Place6To8Views
     private static void Paint7_4(SKCanvas c, float open)
     {
         // The bench front: oak, the black worktop's edge across the top.
-        using (var oak = Vertical(0, ViewArt.Height, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(ViewArt.Full, oak);
+        Wash(c, ViewArt.Full, RoomColours.OakLight, RoomColours.OakDark);
         using (var top = Vertical(0, 220, RoomColours.BenchTopDark, RoomColours.BenchTopLight)) c.DrawRect(new SKRect(0, 0, ViewArt.Width, 220), top);
         using (var edge = Vertical(220, 270, Hex(0x45464C), Hex(0x202125))) c.DrawRect(new SKRect(0, 220, ViewArt.Width, 270), edge);
         using (var shade = Vertical(270, 400, new SKColor(60, 35, 10, 90), new SKColor(60, 35, 10, 0))) c.DrawRect(new SKRect(0, 270, ViewArt.Width, 130), shade);
@@ -152,7 +162,6 @@ public sealed partial class Place6To8Views
     private static void Paint7_5(SKCanvas c, bool open)
     {
         PaintPrepRoom(c, 1640, 540);
-        Windows.PaintSunbeam(c, new SKPoint(0, 200), new SKPoint(0, 600), 30, 1200, 34);
         if (open) ElementChart.PaintElementChart(c, Chart75);
         Curtain.PaintCurtain(c, Curtain75, open);
     }

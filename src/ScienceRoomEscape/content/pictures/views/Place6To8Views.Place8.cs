@@ -29,11 +29,11 @@ public sealed partial class Place6To8Views
         (new(892, 560), new(892, 470)), (new(892, 470), new(742, 470)), (new(742, 470), new(742, 218)),
     };
 
-    private static readonly SKRect HatchWall84 = new(40, 380, 1040, 1280);
+    private static readonly SKRect HatchWall84 = new(0, 430, 1080, 1402);
     private static readonly SKRect HatchWall85 = new(-163.5f, 504, 1286.5f, 1809);
     private static readonly SKRect KeyStorage86 = new(120, 260, 960, 1380);
     private static readonly SKRect Cupboard87 = new(60, 120, 1020, 1520);
-    private static readonly SKRect BoxShelf810 = new(40, 500, 1040, 1250);
+    private static readonly SKRect BoxShelf810 = new(40, 620, 1040, 1370);
     private static readonly SKRect ChipBox811 = new(60, 460, 1020, 1360);
     private static readonly SKRect EyepieceBox812 = new(80, 440, 1000, 1360);
     private static readonly SKRect FireCabinet813 = new(140, 240, 940, 1520);
@@ -69,12 +69,12 @@ public sealed partial class Place6To8Views
         });
         yield return Full("Stage1_8_8_1", "8_8", c =>
         {
-            using (var door = Vertical(0, ViewArt.Height, Hex(0xB3BCC5), Hex(0x7E8892))) c.DrawRect(ViewArt.Full, door);
+            Wash(c, ViewArt.Full, Hex(0xB3BCC5), Hex(0x7E8892));
             FlameChart.PaintFlameChart(c, new SKRect(90, 200, 990, 1520));
         });
         yield return Full("Stage1_8_9_1", "8_9", c =>
         {
-            using (var back = Vertical(0, ViewArt.Height, Hex(0x4A525B), Hex(0x30363C))) c.DrawRect(ViewArt.Full, back);
+            Wash(c, ViewArt.Full, Hex(0x4A525B), Hex(0x30363C));
             TallCupboard.PaintLowerShelfTools(c, new SKRect(40, 400, 1040, 1323));
             using (var below = Vertical(1323, 1920, Hex(0x8C96A0), Hex(0x5E6670))) c.DrawRect(new SKRect(0, 1323, ViewArt.Width, ViewArt.Height), below);
         });
@@ -112,7 +112,7 @@ public sealed partial class Place6To8Views
         var square = CircuitPanel.At(Panel83, CircuitPanel.Square);
         yield return Target("Stage1_8_3_1_ItemUse_IronSquare", "8_3", Grow(square, 50));
         yield return Target("Stage1_8_3_1_ItemUse_Burner", "8_3", new SKRect(square.Left - 50, square.Top - 40, square.Right + 50, Burner83.Bottom));
-        yield return Target("Stage1_8_4_1_Move_8_5", "8_4", HatchWall.At(HatchWall84, new SKRect(140, 86, 830, 275)));
+        yield return Target("Stage1_8_4_1_Move_8_5", "8_4", HatchWall.At(HatchWall84, new SKRect(100, 86, 830, 285)));
         yield return Target("Stage1_8_4_5_Move_8_6", "8_4", Grow(HatchWall.At(HatchWall84, HatchWall.Niche), 10));
         yield return Target("Stage1_8_5_1_Message_CatShutter", "8_5", Grow(HatchWall.At(HatchWall85, HatchWall.HatchSign), 20));
         var coil = HatchWall.At(HatchWall85, new SKRect(590, 86, 830, 270));
@@ -161,7 +161,6 @@ public sealed partial class Place6To8Views
     private static void Paint8_2(SKCanvas c)
     {
         PaintPrepRoom(c, 1500, 540);
-        PaintPrepLight(c);
         HatchWall.PaintHatchWall(c, HatchWall82, HatchStage.Distant);
         Bench.PaintBench(c, new SKRect(-30, 1360, 1110, 1920));
         // The board's wires run up behind it to the coil's wires coming down the wall.
@@ -246,15 +245,13 @@ public sealed partial class Place6To8Views
     private static void Paint8_4(SKCanvas c, HatchStage stage)
     {
         PaintPrepRoom(c, 1600, 540);
-        PaintPrepLight(c);
-        Bench.PaintBench(c, new SKRect(-30, 1250, 1110, 1960));
+        Bench.PaintBench(c, new SKRect(-30, 1360, 1110, 1960));
         HatchWall.PaintHatchWall(c, HatchWall84, stage);
     }
 
     private static void Paint8_5(SKCanvas c)
     {
         PaintPrepRoom(c, 1960, 540);
-        PaintPrepLight(c);
         c.Save();
         c.ClipRect(new SKRect(0, 0, 1050, ViewArt.Height));
         HatchWall.PaintHatchWall(c, HatchWall85, HatchStage.Distant);
@@ -274,7 +271,6 @@ public sealed partial class Place6To8Views
     private static void PaintOnShelf(SKCanvas c, float plankY, Action paintBox)
     {
         PaintPrepRoom(c, 1800, 540);
-        PaintPrepLight(c);
         Shelf.PaintWallShelf(c, new SKRect(-20, plankY, ViewArt.Width + 20, plankY + 34));
         paintBox();
     }
@@ -282,7 +278,6 @@ public sealed partial class Place6To8Views
     private static void Paint8_14(SKCanvas c)
     {
         PaintPrepRoom(c, 1700, 540);
-        PaintPrepLight(c);
         Bench.PaintBench(c, new SKRect(-30, 1350, 1110, 1960));
         LabMicroscope.PaintLabMicroscope(c, Microscope814, eyepiece: false, chip: false);
     }

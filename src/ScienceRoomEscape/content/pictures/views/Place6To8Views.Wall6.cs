@@ -8,11 +8,11 @@ namespace ScienceRoomEscape.Content.Pictures.Views;
 // as everywhere; the preparation-room door, its key box, the notice board and the safety corner.
 public sealed partial class Place6To8Views
 {
-    private const float Wall6Floor = 1450;
-    private static readonly SKRect NoticeBoardAt = new(150, 300, 470, 540);
-    private static readonly SKRect KeyBoxAt = new(400, 790, 520, 950);
-    private static readonly SKRect SafetyAt = new(140, 1050, 400, 1440);
-    private static readonly SKRect DoorAt = new(560, 690, 900, 1455);
+    private const float Wall6Floor = 1490;
+    private static readonly SKRect NoticeBoardAt = new(130, 250, 530, 550);
+    private static readonly SKRect KeyBoxAt = new(420, 760, 546, 928);
+    private static readonly SKRect SafetyAt = new(140, 1020, 420, 1480);
+    private static readonly SKRect DoorAt = new(580, 635, 960, 1490);
     // 6_5: the door at four times its 6_1 design scale, keyhole in the middle of the view.
     private static readonly SKRect DoorNear = new(-740, -1204, 860, 2396);
     // 6_6: the whole door from close by.
@@ -47,9 +47,9 @@ public sealed partial class Place6To8Views
     private static IEnumerable<TargetArea> Wall6Targets()
     {
         yield return Target("Stage1_6_1_1_Move_6_2", "6_1", Grow(NoticeBoardAt, 10));
-        yield return Target("Stage1_6_1_1_Move_6_3", "6_1", new SKRect(145, 1040, 400, 1440));
+        yield return Target("Stage1_6_1_1_Move_6_3", "6_1", new SKRect(145, 1040, 420, 1480));
         yield return Target("Stage1_6_1_1_Move_6_4", "6_1", Grow(KeyBoxAt, 14));
-        var door = new SKRect(DoorAt.Left, DoorAt.Top, DoorAt.Right, 1420);
+        var door = new SKRect(DoorAt.Left, DoorAt.Top, 940, 1420);
         yield return Target("Stage1_6_1_1_Move_6_5", "6_1", door);
         yield return Target("Stage1_6_1_1_Move_7_1", "6_1", door);
         for (int i = 0; i < 4; i++)
@@ -60,16 +60,16 @@ public sealed partial class Place6To8Views
 
     /// <summary>The back wall and the floor below floorY; wall 5's windows are off to the left, so the wall is
     /// brightest there and a sunbeam falls across from the left.</summary>
-    private static void PaintBackWall(SKCanvas c, float floorY, float vanishX)
+    private static void PaintBackWall(SKCanvas c, float floorY, float vanishX, bool sunbeam = false)
     {
         FloorBoards.PaintWall(c, new SKRect(0, 0, ViewArt.Width, floorY));
         if (floorY < ViewArt.Height) FloorBoards.PaintFloor(c, new SKRect(0, floorY, ViewArt.Width, ViewArt.Height), vanishX);
-        Windows.PaintSunbeam(c, new SKPoint(0, floorY * 0.25f), new SKPoint(0, floorY * 0.55f), 24, 1300, 46);
+        if (sunbeam) Windows.PaintSunbeam(c, new SKPoint(0, floorY * 0.25f), new SKPoint(0, floorY * 0.55f), 24, 1300, 46);
     }
 
     private static void Paint6_1(SKCanvas c)
     {
-        PaintBackWall(c, Wall6Floor, 600);
+        PaintBackWall(c, Wall6Floor, 600, sunbeam: true);
         // The window wall turning away at the left edge, a strip of its sunlit frame showing.
         using (var side = Vertical(0, Wall6Floor, RoomColours.SideWallTop, RoomColours.SideWallBottom))
         {
@@ -81,7 +81,7 @@ public sealed partial class Place6To8Views
         using (var corner = Stroke(Hex(0xCDB085), 2)) c.DrawLine(70, 60, 70, Wall6Floor - 20, corner);
         // A picture rail along the top.
         using (var rail = Vertical(90, 104, Hex(0xFBF6EA), Hex(0xD8C8A8))) c.DrawRect(new SKRect(70, 90, ViewArt.Width, 104), rail);
-        Clock.PaintClock(c, new SKRect(660, 440, 800, 580), 3, 40);
+        Clock.PaintClock(c, new SKRect(700, 420, 840, 560), 3, 40);
         NoticeBoard.PaintNoticeBoard(c, NoticeBoardAt);
         SafetyCorner.PaintSafetyCorner(c, SafetyAt);
         PrepRoomDoor.PaintDoor(c, DoorAt);
@@ -91,7 +91,7 @@ public sealed partial class Place6To8Views
         using (var glow = Fill(new SKColor(255, 252, 240, 150))) c.DrawRoundRect(backing, 12, 12, glow);
         KeyBox.PaintKeyBox(c, KeyBoxAt, open: false);
         // A coat hook rail by the door.
-        using (var hooks = Vertical(640, 660, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(new SKRect(920, 640, 1060, 660), 4, 4, hooks);
+        using (var hooks = Vertical(640, 660, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(new SKRect(200, 640, 400, 660), 4, 4, hooks);
     }
 
     private static void Paint6_4(SKCanvas c, bool open)
@@ -111,9 +111,11 @@ public sealed partial class Place6To8Views
     // What the open door shows: the preparation room's entry view, shrunk into the doorway and dimmed.
     private static void PaintPrepRoomGlimpse(SKCanvas c, SKRect opening)
     {
+        // Seen from the threshold the room is a few steps off: its entry view, smaller, standing on the floor beyond.
+        FloorBoards.PaintWall(c, opening, PrepDim);
         c.Save();
-        float s = opening.Height / ViewArt.Height;
-        c.Translate(opening.MidX - ViewArt.Width * s / 2, opening.Top);
+        float s = opening.Width / ViewArt.Width * 1.15f;
+        c.Translate(opening.MidX - ViewArt.Width * s / 2, opening.Bottom - ViewArt.Height * s);
         c.Scale(s);
         Paint7_1(c, curtainOpen: false);
         c.Restore();

@@ -44,6 +44,10 @@ public sealed partial class Place6To8Views : IViewArt
             c.Restore();
         });
 
+    /// <summary>A top-to-bottom wash over a large area, painted as bands (see <see cref="Room.LockParts.Banded"/>).</summary>
+    private static void Wash(SKCanvas c, SKRect r, SKColor top, SKColor bottom) =>
+        Room.LockParts.Banded(c, r, new SKPoint(r.Left, r.Top), new SKPoint(r.Left, r.Bottom), new[] { top, bottom }, new[] { 0f, 1f }, 48);
+
     private static TargetArea Target(string id, string view, SKRect r) => new(id, view, r);
 
     private static SKRect Grow(SKRect r, float by) { r.Inflate(by, by); return r; }
