@@ -79,7 +79,14 @@ public static class LabMicroscope
     /// <summary>The tiny glass chip lying on the stage.</summary>
     public static void PaintChip(SKCanvas c, SKRect k)
     {
-        using (var glass = Fill(new SKColor(190, 226, 248, 230))) c.DrawRect(k, glass);
+        using (var glass = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(k.Left, k.Top), new SKPoint(k.Right, k.Bottom), new[] { new SKColor(236, 248, 255, 240), new SKColor(150, 200, 236, 240) }, SKShaderTileMode.Clamp) })
+            c.DrawRect(k, glass);
+        // The engraving, far too small to read: a speck of a sign and three dots.
+        using (var speck = Fill(new SKColor(60, 80, 100, 200)))
+        {
+            c.DrawRect(new SKRect(k.Left + k.Width * 0.2f, k.Top + k.Height * 0.45f, k.Left + k.Width * 0.3f, k.Top + k.Height * 0.65f), speck);
+            for (int i = 0; i < 3; i++) c.DrawCircle(k.Left + k.Width * (0.5f + i * 0.13f), k.Top + k.Height * 0.58f, Math.Max(0.6f, k.Width * 0.035f), speck);
+        }
         using (var line = Stroke(Hex(0x2F5E9A), Math.Max(1, k.Width * 0.08f))) c.DrawRect(k, line);
         using (var shine = Stroke(new SKColor(255, 255, 255, 220), Math.Max(1, k.Width * 0.08f))) c.DrawLine(k.Left + k.Width * 0.2f, k.Top + k.Height * 0.3f, k.Left + k.Width * 0.5f, k.Top + k.Height * 0.3f, shine);
     }

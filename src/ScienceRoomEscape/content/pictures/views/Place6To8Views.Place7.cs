@@ -54,7 +54,7 @@ public sealed partial class Place6To8Views
     private static IEnumerable<TargetArea> Place7Targets()
     {
         yield return Target("Stage1_7_1_1_Move_7_2", "7_1", new SKRect(340, 1040, 940, 1420));
-        yield return Target("Stage1_7_1_1_Move_7_5", "7_1", new SKRect(390, 170, 940, 1030));
+        yield return Target("Stage1_7_1_1_Move_7_5", "7_1", new SKRect(390, 185, 940, 1030));
         yield return Target("Stage1_7_2_1_Move_7_3", "7_2", new SKRect(170, 1260, 980, 1425));
         yield return Target("Stage1_7_2_1_Move_7_4", "7_2", Grow(FeDrawer72, 6));
         yield return Target("Stage1_7_3_1_ItemUse_MotorCar", "7_3", new SKRect(300, 1080, 740, 1420));

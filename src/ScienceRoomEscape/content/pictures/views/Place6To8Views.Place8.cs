@@ -30,7 +30,7 @@ public sealed partial class Place6To8Views
     };
 
     private static readonly SKRect HatchWall84 = new(0, 430, 1080, 1402);
-    private static readonly SKRect HatchWall85 = new(-163.5f, 504, 1286.5f, 1809);
+    private static readonly SKRect HatchWall85 = new(-120, 504, 1330, 1809);
     private static readonly SKRect KeyStorage86 = new(120, 260, 960, 1380);
     private static readonly SKRect Cupboard87 = new(60, 120, 1020, 1520);
     private static readonly SKRect BoxShelf810 = new(40, 620, 1040, 1370);
@@ -175,11 +175,11 @@ public sealed partial class Place6To8Views
         float s = CircuitPanel.Scale(Panel83);
         yield return Full("Stage1_8_3_1", v, Paint8_3);
         var pack = CircuitPanel.At(Panel83, CircuitPanel.Pack);
-        yield return Overlay("Stage1_8_3_1_Image_Energy1", v, Grow(pack, 40), c => PaintGlow(c, pack, new SKColor(120, 255, 140)));
+        yield return Overlay("Stage1_8_3_1_Image_Energy1", v, Grow(pack, 40), c => PaintGlowRim(c, pack, 10 * s, new SKColor(90, 240, 120)));
         var square = CircuitPanel.At(Panel83, CircuitPanel.Square);
-        yield return Overlay("Stage1_8_3_1_Image_Energy2", v, Grow(square, 60), c => PaintGlow(c, Grow(square, 14), new SKColor(255, 220, 80)));
+        yield return Overlay("Stage1_8_3_1_Image_Energy2", v, Grow(square, 40), c => PaintGlowRim(c, Grow(square, 14), 8, new SKColor(255, 214, 70)));
         var coil = HatchWall.At(HatchWall83, HatchWall.Coil);
-        yield return Overlay("Stage1_8_3_1_Image_Energy3", v, Grow(coil, 50), c => PaintGlow(c, coil, new SKColor(255, 220, 80)));
+        yield return Overlay("Stage1_8_3_1_Image_Energy3", v, Grow(coil, 40), c => PaintGlowRim(c, Grow(coil, 8), 22, new SKColor(255, 214, 70)));
         yield return Overlay("Stage1_8_3_1_Image_IronSquare", v, Grow(square, 24), c => CircuitPanel.PaintSquare(c, square, oxide: false));
         yield return Overlay("Stage1_8_3_1_Image_IronOxidSquare", v, Grow(square, 24), c => CircuitPanel.PaintSquare(c, square, oxide: true));
         for (int i = 0; i < 3; i++)
@@ -210,15 +210,16 @@ public sealed partial class Place6To8Views
         return Grow(r, 34);
     }
 
-    private static void PaintGlow(SKCanvas c, SKRect r, SKColor colour)
+    // Current flowing through a part: a soft halo round it, a bright rim and a white-hot inner line.
+    private static void PaintGlowRim(SKCanvas c, SKRect r, float radius, SKColor colour)
     {
-        float rad = Math.Max(r.Width, r.Height) * 0.75f;
-        using var glow = new SKPaint
+        using (var halo = Stroke(colour.WithAlpha(120), 26))
         {
-            IsAntialias = true, BlendMode = SKBlendMode.Screen,
-            Shader = SKShader.CreateRadialGradient(new SKPoint(r.MidX, r.MidY), rad, new[] { colour.WithAlpha(170), colour.WithAlpha(70), colour.WithAlpha(0) }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp),
-        };
-        c.DrawCircle(r.MidX, r.MidY, rad, glow);
+            halo.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9);
+            c.DrawRoundRect(r, radius, radius, halo);
+        }
+        using (var rim = Stroke(colour, 7)) c.DrawRoundRect(r, radius, radius, rim);
+        using (var hot = Stroke(new SKColor(255, 255, 235), 2.5f)) c.DrawRoundRect(r, radius, radius, hot);
     }
 
     private static void Paint8_3(SKCanvas c)
