@@ -14,6 +14,9 @@ public static class FeDrawer
     private static SKRect Front(float open) => new(20 - 10 * open, 180 + 0 * open, 380 + 10 * open, 340 + 14 * open);
     private static SKRect DialDesign(int i, float open) { var f = Front(open); return new(f.MidX + (i == 0 ? -86 : 22), f.Top + 50, f.MidX + (i == 0 ? -22 : 86), f.Top + 136); }
 
+    /// <summary>The drawer's front, shut, on a drawer painted into r.</summary>
+    public static SKRect FrontOf(SKRect r) => LockParts.Place(r, W, H, Front(0));
+
     public static SKRect DialOf(SKRect r, int i) => LockParts.Place(r, W, H, DialDesign(i, 0));
     /// <summary>Where the iron square lies in the open tray (the square is its own pick-up picture).</summary>
     public static SKRect SquarePlaceOf(SKRect r) => LockParts.Place(r, W, H, new SKRect(150, 180 - Pull + 20, 250, 180 - Pull + 110));

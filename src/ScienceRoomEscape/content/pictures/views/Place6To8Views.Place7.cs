@@ -18,7 +18,7 @@ public sealed partial class Place6To8Views
 
     // 7_2: the bench up close, the curtain behind it.
     private static readonly SKRect Bench72 = new(-30, 820, 1110, 1340);
-    private static readonly SKRect FeDrawer72 = new(80, 900, 480, 1260);
+    private static readonly SKRect FeDrawer72 = new(40, 780, 560, 1248);
     private static readonly SKRect Kneehole72 = new(600, 880, 980, 1340);
     private static readonly SKPoint TrackNear72 = new(300, 1480), TrackFar72 = new(790, 1250);
 
@@ -27,7 +27,7 @@ public sealed partial class Place6To8Views
     private const float TrackNearHalf73 = 200, TrackFarHalf73 = 24;
     private static readonly float[] CarStops = { 0.02f, 0.32f, 0.62f, 0.9f };
 
-    private static readonly SKRect FeDrawerNear = new(90, 560, 990, 1370);
+    private static readonly SKRect FeDrawerNear = new(90, 420, 990, 1230);
     private static readonly SKRect Curtain75 = new(-20, 120, 1100, 1640);
     private static readonly SKRect Chart75 = new(30, 500, 870, 1046);
 
@@ -56,7 +56,7 @@ public sealed partial class Place6To8Views
         yield return Target("Stage1_7_1_1_Move_7_2", "7_1", new SKRect(340, 1040, 940, 1420));
         yield return Target("Stage1_7_1_1_Move_7_5", "7_1", new SKRect(390, 185, 940, 1030));
         yield return Target("Stage1_7_2_1_Move_7_3", "7_2", new SKRect(170, 1260, 980, 1425));
-        yield return Target("Stage1_7_2_1_Move_7_4", "7_2", Grow(FeDrawer72, 6));
+        yield return Target("Stage1_7_2_1_Move_7_4", "7_2", Grow(FeDrawer.FrontOf(FeDrawer72), 8));
         yield return Target("Stage1_7_3_1_ItemUse_MotorCar", "7_3", new SKRect(300, 1080, 740, 1420));
         for (int i = 0; i < 2; i++)
             yield return Target($"Stage1_7_4_1_Input_IronSquare{i + 1}", "7_4", Grow(FeDrawer.DialOf(FeDrawerNear, i), 20, 36));
@@ -82,7 +82,7 @@ public sealed partial class Place6To8Views
         // The track on the floor, running in under the bench towards the curtain's foot.
         ToyTrack.PaintToyTrack(c, new SKPoint(220, 1545), new SKPoint(560, 1470), 60, 24);
         Bench.PaintBench(c, Bench7);
-        PaintPedestalPanel(c, Bench7, 360);
+        PaintPedestalPanel(c, Bench7, 690);
         FeDrawer.PaintFeDrawer(c, FeDrawer7, 0);
         // A little glassware on the bench top.
         float y = Bench.SurfaceY(Bench7);
@@ -139,7 +139,7 @@ public sealed partial class Place6To8Views
             c.DrawRect(new SKRect(990, 0, 1080, 1000), leg);
         }
         // Shadow deepening towards the far end.
-        using (var gloom = Vertical(700, 1250, new SKColor(8, 10, 12, 220), new SKColor(8, 10, 12, 0))) c.DrawRect(new SKRect(0, 700, ViewArt.Width, 550), gloom);
+        using (var gloom = Vertical(700, 1400, new SKColor(8, 10, 12, 235), new SKColor(8, 10, 12, 0))) c.DrawRect(new SKRect(0, 700, ViewArt.Width, 1400), gloom);
         ToyTrack.PaintToyTrack(c, TrackNear73, TrackFar73, TrackNearHalf73, TrackFarHalf73);
         // Light from the room behind falls on the near floor and the ramp.
         using (var spill = Vertical(1100, 1920, new SKColor(255, 240, 200, 0), new SKColor(255, 240, 200, 50))) c.DrawRect(new SKRect(0, 1100, ViewArt.Width, ViewArt.Height), spill);
@@ -151,12 +151,12 @@ public sealed partial class Place6To8Views
         Wash(c, ViewArt.Full, RoomColours.OakLight, RoomColours.OakDark);
         using (var top = Vertical(0, 220, RoomColours.BenchTopDark, RoomColours.BenchTopLight)) c.DrawRect(new SKRect(0, 0, ViewArt.Width, 220), top);
         using (var edge = Vertical(220, 270, Hex(0x45464C), Hex(0x202125))) c.DrawRect(new SKRect(0, 220, ViewArt.Width, 270), edge);
-        using (var shade = Vertical(270, 400, new SKColor(60, 35, 10, 90), new SKColor(60, 35, 10, 0))) c.DrawRect(new SKRect(0, 270, ViewArt.Width, 130), shade);
+        using (var shade = Vertical(270, 400, new SKColor(60, 35, 10, 90), new SKColor(60, 35, 10, 0))) c.DrawRect(new SKRect(0, 270, ViewArt.Width, 400), shade);
         // The drawer's opening in the bench front.
         var hole = Grow(LockParts.Place(FeDrawerNear, FeDrawer.W, FeDrawer.H, new SKRect(20, 180, 380, 340)), 10);
         using (var recess = Fill(Hex(0x2A1C10))) c.DrawRoundRect(hole, 10, 10, recess);
         FeDrawer.PaintFeDrawer(c, FeDrawerNear, open);
-        using (var lower = Vertical(1500, 1920, new SKColor(40, 25, 10, 0), new SKColor(40, 25, 10, 110))) c.DrawRect(new SKRect(0, 1500, ViewArt.Width, 420), lower);
+        using (var lower = Vertical(1500, 1920, new SKColor(40, 25, 10, 0), new SKColor(40, 25, 10, 110))) c.DrawRect(new SKRect(0, 1500, ViewArt.Width, ViewArt.Height), lower);
     }
 
     private static void Paint7_5(SKCanvas c, bool open)

@@ -30,7 +30,7 @@ public sealed partial class Place6To8Views
     };
 
     private static readonly SKRect HatchWall84 = new(0, 430, 1080, 1402);
-    private static readonly SKRect HatchWall85 = new(-120, 504, 1330, 1809);
+    private static readonly SKRect HatchWall85 = new(-128.5f, 470.5f, 1221.5f, 1685.5f);
     private static readonly SKRect KeyStorage86 = new(120, 260, 960, 1380);
     private static readonly SKRect Cupboard87 = new(60, 120, 1020, 1520);
     private static readonly SKRect BoxShelf810 = new(40, 620, 1040, 1370);
@@ -254,7 +254,7 @@ public sealed partial class Place6To8Views
     {
         PaintPrepRoom(c, 1960, 540);
         c.Save();
-        c.ClipRect(new SKRect(0, 0, 1050, ViewArt.Height));
+        c.ClipRect(new SKRect(0, 0, 1012, ViewArt.Height));
         HatchWall.PaintHatchWall(c, HatchWall85, HatchStage.Distant);
         c.Restore();
     }
