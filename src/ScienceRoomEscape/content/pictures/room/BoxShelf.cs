@@ -27,7 +27,7 @@ public static class BoxShelf
     /// <summary>The card: a microscope with an eye over a tiny square chip, and an arrow between them.</summary>
     public static void PaintChipCard(SKCanvas c, SKRect k)
     {
-        Shade.DropShadow(c, k, 4, 3, 5, 4, 80);
+        LockParts.ShadowBehind(c, k, 4, 3, 5, 4, 80);
         using (var paper = Fill(Hex(0xFFFFFF))) c.DrawRoundRect(k, 4, 4, paper);
         using (var kl = Stroke(Hex(0xB9AD94), 1.5f)) c.DrawRoundRect(k, 4, 4, kl);
         using (var tape = Fill(new SKColor(250, 240, 200, 200))) c.DrawRect(new SKRect(k.MidX - 26, k.Top - 10, k.MidX + 26, k.Top + 8), tape);

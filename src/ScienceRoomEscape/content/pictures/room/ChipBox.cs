@@ -18,7 +18,7 @@ public static class ChipBox
     public static void PaintChipBox(SKCanvas c, SKRect r, bool open)
     {
         int saved = Shade.Enter(c, r, W, H);
-        Shade.DropShadow(c, Box, 12, 8, 10, 9, 90);
+        LockParts.ShadowBehind(c, Box, 12, 8, 10, 9, 90);
         using var line = Stroke(Hex(0x1B2F55), 3);
         using (var blue = Vertical(Box.Top, Box.Bottom, Hex(0x5A86D0), Hex(0x2E559A))) c.DrawRoundRect(Box, 12, 12, blue);
         c.DrawRoundRect(Box, 12, 12, line);

@@ -34,7 +34,7 @@ public static class CircuitPanel
         // Feet and the board.
         using (var feet = Vertical(540, 620, RoomColours.SteelLight, RoomColours.SteelDark))
             foreach (var x in new[] { 60f, 680f }) c.DrawRoundRect(new SKRect(x, 540, x + 60, 618), 6, 6, feet);
-        Shade.DropShadow(c, Board, 16, 12, 16, 12, 90);
+        LockParts.ShadowBehind(c, Board, 16, 12, 16, 12, 90);
         using (var board = Vertical(0, 560, Hex(0xE6E9DA), Hex(0xC9CFB8))) c.DrawRoundRect(Board, 16, 16, board);
         using (var bl = Stroke(Hex(0x7C8470), 3)) c.DrawRoundRect(Board, 16, 16, bl);
         using (var grid = Fill(new SKColor(90, 100, 80, 40)))
@@ -59,7 +59,7 @@ public static class CircuitPanel
         foreach (var x in new[] { 330f, 470f })
         {
             var post = new SKRect(x, 236, x + 40, 400);
-            Shade.DropShadow(c, post, 6, 5, 7, 5, 90);
+            LockParts.ShadowBehind(c, post, 6, 5, 7, 5, 90);
             using (var brass = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(x, 0), new SKPoint(x + 40, 0), new[] { Hex(0xF4DE8A), Hex(0xC9A227), Hex(0x8E6E14) }, SKShaderTileMode.Clamp) })
                 c.DrawRoundRect(post, 6, 6, brass);
             using (var pl = Stroke(Hex(0x6E5210), 2.5f)) c.DrawRoundRect(post, 6, 6, pl);
@@ -70,7 +70,7 @@ public static class CircuitPanel
 
     private static void PaintPack(SKCanvas c)
     {
-        Shade.DropShadow(c, Pack, 10, 6, 9, 7, 90);
+        LockParts.ShadowBehind(c, Pack, 10, 6, 9, 7, 90);
         using (var holder = Vertical(Pack.Top, Pack.Bottom, Hex(0x4A4E56), Hex(0x25282D))) c.DrawRoundRect(Pack, 10, 10, holder);
         using (var hl = Stroke(Hex(0x15171A), 2.5f)) c.DrawRoundRect(Pack, 10, 10, hl);
         for (int i = 0; i < 4; i++)
@@ -116,7 +116,7 @@ public static class CircuitPanel
     public static void PaintSquare(SKCanvas c, SKRect s, bool oxide)
     {
         var plate = s; plate.Inflate(s.Width * 0.12f, s.Width * 0.06f);
-        Shade.DropShadow(c, plate, s.Width * 0.05f, s.Width * 0.05f, s.Width * 0.07f, s.Width * 0.05f, 100);
+        LockParts.ShadowBehind(c, plate, s.Width * 0.05f, s.Width * 0.05f, s.Width * 0.07f, s.Width * 0.05f, 100);
         var colours = oxide ? new[] { Hex(0xB4622E), Hex(0x7E3A1A), Hex(0x5A2810) } : new[] { Hex(0xD6DBE0), Hex(0x8E979F), Hex(0x5E666E) };
         using (var face = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(plate.Left, plate.Top), new SKPoint(plate.Right, plate.Bottom), colours, SKShaderTileMode.Clamp) })
             c.DrawRoundRect(plate, s.Width * 0.05f, s.Width * 0.05f, face);

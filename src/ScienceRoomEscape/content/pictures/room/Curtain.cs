@@ -16,7 +16,7 @@ public static class Curtain
     {
         var cloth = open ? GatheredOf(r) : r;
         int folds = open ? 4 : Math.Max(6, (int)(r.Width / 90));
-        Shade.DropShadow(c, cloth, 4, 8, 8, 5, 90);
+        LockParts.ShadowBehind(c, cloth, 4, 8, 8, 5, 90);
         float fw = cloth.Width / folds;
         for (int i = 0; i < folds; i++)
         {

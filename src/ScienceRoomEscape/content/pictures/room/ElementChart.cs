@@ -37,7 +37,7 @@ public static class ElementChart
             c.DrawOval(ring, red);
             c.DrawLine(ring.MidX, ring.Top, call.MidX, call.Bottom, red);
         }
-        Shade.DropShadow(c, call, 4 * w, 2 * w, 3 * w, 3 * w, 80);
+        LockParts.ShadowBehind(c, call, 4 * w, 2 * w, 3 * w, 3 * w, 80);
         using (var card = Fill(Hex(0xFFFFFF))) c.DrawRoundRect(call, 4 * w, 4 * w, card);
         using (var cl = Stroke(Hex(0xE03A2E), Math.Max(2, 2.4f * w))) c.DrawRoundRect(call, 4 * w, 4 * w, cl);
         float h = call.Height;

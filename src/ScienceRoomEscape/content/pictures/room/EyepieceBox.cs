@@ -19,7 +19,7 @@ public static class EyepieceBox
     public static void PaintEyepieceBox(SKCanvas c, SKRect r, float open)
     {
         int saved = Shade.Enter(c, r, W, H);
-        Shade.DropShadow(c, Box, 10, 8, 10, 9, 90);
+        LockParts.ShadowBehind(c, Box, 10, 8, 10, 9, 90);
         using var line = Stroke(RoomColours.OakLine, 3);
         using (var oak = Vertical(Box.Top, Box.Bottom, Hex(0xC98A4E), Hex(0x94592A))) c.DrawRoundRect(Box, 10, 10, oak);
         c.DrawRoundRect(Box, 10, 10, line);

@@ -42,7 +42,7 @@ public static class FeDrawer
             if (open >= 1)
                 using (var mark = Stroke(new SKColor(10, 30, 20, 120), 3)) c.DrawRoundRect(new SKRect(158, 180 - Pull + 28, 242, 180 - Pull + 102), 4, 4, mark);
         }
-        Shade.DropShadow(c, front, 8, 6, 10, 8, 90);
+        LockParts.ShadowBehind(c, front, 8, 6, 10, 8, 90);
         using (var oak = Vertical(front.Top, front.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(front, 8, 8, oak);
         using (var line = Stroke(RoomColours.OakLine, 3)) c.DrawRoundRect(front, 8, 8, line);
         // Brass plate: Fe.

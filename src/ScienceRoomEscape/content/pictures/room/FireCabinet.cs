@@ -19,7 +19,7 @@ public static class FireCabinet
     public static void PaintFireCabinet(SKCanvas c, SKRect r, bool open)
     {
         int saved = Shade.Enter(c, r, W, H);
-        Shade.DropShadow(c, Body, 10, 8, 12, 10, 100);
+        LockParts.ShadowBehind(c, Body, 10, 8, 12, 10, 100);
         using var line = Stroke(Hex(0x5E1410), 3);
         using (var red = Vertical(Body.Top, Body.Bottom, Hex(0xE64A3C), Hex(0xA8261C))) c.DrawRoundRect(Body, 10, 10, red);
         c.DrawRoundRect(Body, 10, 10, line);

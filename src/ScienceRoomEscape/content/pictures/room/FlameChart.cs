@@ -17,7 +17,7 @@ public static class FlameChart
     {
         int saved = Shade.Enter(c, r, W, H);
         var paper = new SKRect(0, 0, W, H);
-        Shade.DropShadow(c, paper, 6, 5, 7, 6, 80);
+        LockParts.ShadowBehind(c, paper, 6, 5, 7, 6, 80);
         using (var p = Vertical(0, H, Hex(0xFFFDF6), Hex(0xF3ECDC))) c.DrawRoundRect(paper, 6, 6, p);
         using (var pl = Stroke(Hex(0xB9AD94), 2)) c.DrawRoundRect(paper, 6, 6, pl);
         // Heading: a burner's flame and a wire loop, the test itself.

@@ -17,7 +17,7 @@ public static class GlassShelves
         foreach (var x in new[] { 6f, 296f })
         {
             var post = new SKRect(x, 0, x + 18, H);
-            Shade.DropShadow(c, post, 3, 8, 6, 6, 70);
+            LockParts.ShadowBehind(c, post, 3, 8, 6, 6, 70);
             c.DrawRect(post, steel); c.DrawRect(post, line);
         }
         var tints = new[] { Hex(0x9BDA7A), Hex(0x7FC3EF), RoomColours.Flame, new SKColor(220, 236, 248, 140) };
@@ -31,7 +31,7 @@ public static class GlassShelves
             Glassware.PaintReagentBottle(c, new SKRect(196, y - 100, 246, y));
             Glassware.PaintBeaker(c, new SKRect(250, y - 60, 296, y), tints[(k + 3) % 4], 0.3f);
             var plank = new SKRect(0, y, W, y + 16);
-            Shade.DropShadow(c, plank, 2, 6, 10, 7, 80);
+            LockParts.ShadowBehind(c, plank, 2, 6, 10, 7, 80);
             c.DrawRect(plank, steel); c.DrawRect(plank, line);
         }
         c.RestoreToCount(saved);

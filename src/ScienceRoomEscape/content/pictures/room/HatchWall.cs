@@ -58,7 +58,7 @@ public static class HatchWall
 
     private static void PaintHatch(SKCanvas c, HatchStage stage)
     {
-        Shade.DropShadow(c, Frame, 14, 10, 14, 12, 90);
+        LockParts.ShadowBehind(c, Frame, 14, 10, 14, 12, 90);
         LockParts.WashRound(c, Frame, 14, RoomColours.OakLight, RoomColours.OakDark);
         using (var ol = Stroke(RoomColours.OakLine, 3)) c.DrawRoundRect(Frame, 14, 14, ol);
         // The hatch's inside: a dim wooden cubby with a red cushion.
@@ -107,7 +107,7 @@ public static class HatchWall
     /// objectives 4×, 10×, 40×; total = eyepiece × objective, written with the two parts' pictures.</summary>
     public static void PaintCard(SKCanvas c, SKRect k)
     {
-        Shade.DropShadow(c, k, 6, 4, 6, 5, 90);
+        LockParts.ShadowBehind(c, k, 6, 4, 6, 5, 90);
         using (var paper = Fill(Hex(0xFFFCF2))) c.DrawRoundRect(k, 6, 6, paper);
         using (var kl = Stroke(Hex(0xB9AD94), 2)) c.DrawRoundRect(k, 6, 6, kl);
         float u = k.Width / 380f;
@@ -161,7 +161,7 @@ public static class HatchWall
             using (var sl = Stroke(Hex(0x353C44), 3)) c.DrawPath(slab, sl);
             return;
         }
-        Shade.DropShadow(c, cover, 6, 6, 8, 6, 90);
+        LockParts.ShadowBehind(c, cover, 6, 6, 8, 6, 90);
         using (var steel = Vertical(cover.Top, cover.Bottom, Hex(0xCDD4DA), Hex(0x7E8892))) c.DrawRoundRect(cover, 6, 6, steel);
         using (var cl = Stroke(Hex(0x353C44), 3)) c.DrawRoundRect(cover, 6, 6, cl);
         foreach (var (x, y) in new[] { (cover.Left + 22, cover.Top + 22), (cover.Right - 22, cover.Top + 22), (cover.Left + 22, cover.Bottom - 22), (cover.Right - 22, cover.Bottom - 22) })
@@ -179,7 +179,7 @@ public static class HatchWall
         using (var iron = Vertical(arm.Top, arm.Bottom, Hex(0x6C7680), Hex(0x3E454D))) c.DrawRect(arm, iron);
         using var line = Stroke(Hex(0x2A2F35), 3);
         c.DrawRect(arm, line);
-        Shade.DropShadow(c, Coil, 20, 8, 10, 8, 90);
+        LockParts.ShadowBehind(c, Coil, 20, 8, 10, 8, 90);
         using (var copper = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, Coil.Top), new SKPoint(0, Coil.Bottom), new[] { Hex(0xF2B27A), Hex(0xC8702E), Hex(0x8A4414) }, new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp) })
             c.DrawRoundRect(Coil, 20, 20, copper);
         using (var turns = Stroke(new SKColor(110, 50, 15, 150), 2.5f))

@@ -20,7 +20,7 @@ public static class KeyBox
     public static void PaintKeyBox(SKCanvas c, SKRect r, bool open)
     {
         int saved = Shade.Enter(c, r, W, H);
-        Shade.DropShadow(c, Body, 12, 10, 14, 10, 90);
+        LockParts.ShadowBehind(c, Body, 12, 10, 14, 10, 90);
         LockParts.WashRound(c, Body, 14, Hex(0xB3BCC5), Hex(0x77818C));
         using (var line = Stroke(Hex(0x3F4750), 3)) c.DrawRoundRect(Body, 14, 14, line);
         if (open)

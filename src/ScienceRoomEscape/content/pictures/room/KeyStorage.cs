@@ -22,7 +22,7 @@ public static class KeyStorage
     public static void PaintKeyStorage(SKCanvas c, SKRect r, bool open)
     {
         int saved = Shade.Enter(c, r, W, H);
-        Shade.DropShadow(c, Body, 18, 10, 14, 12, 100);
+        LockParts.ShadowBehind(c, Body, 18, 10, 14, 12, 100);
         LockParts.WashRound(c, Body, 18, Hex(0xA9B3BD), Hex(0x6C7680));
         using (var line = Stroke(Hex(0x353C44), 3)) c.DrawRoundRect(Body, 18, 18, line);
 
@@ -52,7 +52,7 @@ public static class KeyStorage
         for (int i = 0; i < Gases.Length; i++)
         {
             var b = ButtonDesign(i);
-            Shade.DropShadow(c, b, 20, 5, 8, 6, 110);
+            LockParts.ShadowBehind(c, b, 20, 5, 8, 6, 110);
             using (var face = Vertical(b.Top, b.Bottom, Hex(0xF4F1E6), Hex(0xC9C3B0))) c.DrawRoundRect(b, 20, 20, face);
             using (var bl = Stroke(Hex(0x3E454D), 3)) c.DrawRoundRect(b, 20, 20, bl);
             var (sym, count) = Gases[i];

@@ -18,7 +18,7 @@ public static class LiveLamp
         if (lit)
             using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(dome.MidX, dome.MidY), w * 1.2f, new[] { new SKColor(255, 70, 50, 150), new SKColor(255, 70, 50, 0) }, SKShaderTileMode.Clamp) })
                 c.DrawCircle(dome.MidX, dome.MidY, w * 1.2f, glow);
-        Shade.DropShadow(c, baseR, w * 0.08f, w * 0.05f, w * 0.08f, w * 0.06f, 90);
+        LockParts.ShadowBehind(c, baseR, w * 0.08f, w * 0.05f, w * 0.08f, w * 0.06f, 90);
         using (var steel = Vertical(baseR.Top, baseR.Bottom, RoomColours.SteelLight, RoomColours.SteelDark)) c.DrawRoundRect(baseR, w * 0.08f, w * 0.08f, steel);
         using var line = Stroke(Hex(0x3E1410), Math.Max(1, w * 0.04f));
         var colours = lit ? new[] { Hex(0xFFD0C0), Hex(0xFF3B2A), Hex(0xD0180E) } : new[] { Hex(0xB05048), Hex(0x7A1E18), Hex(0x4E100C) };

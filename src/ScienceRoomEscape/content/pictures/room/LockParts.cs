@@ -23,7 +23,7 @@ public static class LockParts
         float rad = r.Width * 0.14f;
         var bezel = r;
         bezel.Inflate(r.Width * 0.1f, r.Width * 0.1f);
-        Shade.DropShadow(c, bezel, rad, r.Width * 0.04f, r.Width * 0.06f, r.Width * 0.05f, 90);
+        ShadowBehind(c, bezel, rad, r.Width * 0.04f, r.Width * 0.06f, r.Width * 0.05f, 90);
         using (var steel = Vertical(bezel.Top, bezel.Bottom, Hex(0xE4E8EC), RoomColours.SteelDark)) c.DrawRoundRect(bezel, rad * 1.3f, rad * 1.3f, steel);
         using (var line = Stroke(Hex(0x3E454D), Math.Max(1.2f, r.Width * 0.03f))) c.DrawRoundRect(bezel, rad * 1.3f, rad * 1.3f, line);
         using (var face = Vertical(r.Top, r.Bottom, Hex(0xD9D4C6), Hex(0xFFFDF5))) c.DrawRoundRect(r, rad, rad, face);
@@ -45,7 +45,7 @@ public static class LockParts
     public static void Plate(SKCanvas c, SKRect r, SKColor top, SKColor bottom, SKColor outline, bool screws = true)
     {
         float rad = Math.Min(r.Width, r.Height) * 0.12f;
-        Shade.DropShadow(c, r, rad, r.Height * 0.04f, r.Height * 0.06f, r.Height * 0.05f, 80);
+        ShadowBehind(c, r, rad, r.Height * 0.04f, r.Height * 0.06f, r.Height * 0.05f, 80);
         using (var face = Vertical(r.Top, r.Bottom, top, bottom)) c.DrawRoundRect(r, rad, rad, face);
         using (var line = Stroke(outline, Math.Max(1.2f, r.Height * 0.025f))) c.DrawRoundRect(r, rad, rad, line);
         using (var shine = Stroke(new SKColor(255, 255, 255, 110), Math.Max(1, r.Height * 0.03f)))
@@ -163,6 +163,16 @@ public static class LockParts
         c.Save();
         c.ClipRoundRect(new SKRoundRect(r, radius, radius), SKClipOperation.Intersect, antialias: true);
         Banded(c, r, new SKPoint(r.Left, r.Top), new SKPoint(r.Left, r.Bottom), new[] { top, bottom }, new[] { 0f, 1f }, 40);
+        c.Restore();
+    }
+
+    /// <summary>The soft shadow of an opaque rounded rectangle, painted only where it shows: outside the shape.
+    /// Blurring just the visible rim costs a fraction of blurring the whole shape.</summary>
+    public static void ShadowBehind(SKCanvas c, SKRect r, float radius, float dx, float dy, float blur, byte alpha = 70)
+    {
+        c.Save();
+        c.ClipRoundRect(new SKRoundRect(r, radius, radius), SKClipOperation.Difference, antialias: true);
+        Shade.DropShadow(c, r, radius, dx, dy, blur, alpha);
         c.Restore();
     }
 }

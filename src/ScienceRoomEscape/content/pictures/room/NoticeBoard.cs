@@ -13,7 +13,7 @@ public static class NoticeBoard
     {
         int saved = Shade.Enter(c, r, W, H);
         var frame = new SKRect(0, 0, W, H);
-        Shade.DropShadow(c, frame, 8, 6, 9, 8, 80);
+        LockParts.ShadowBehind(c, frame, 8, 6, 9, 8, 80);
         LockParts.WashRound(c, frame, 8, RoomColours.OakLight, RoomColours.OakDark);
         using (var ol = Stroke(RoomColours.OakLine, 2.5f)) c.DrawRoundRect(frame, 8, 8, ol);
         var cork = new SKRect(12, 12, W - 12, H - 12);
@@ -26,7 +26,7 @@ public static class NoticeBoard
         PaintCatPhoto(c, new SKRect(250, 52, 380, 200), -5);
         // A small yellow note with a sun: a sunny-day reminder.
         var note = new SKRect(256, 214, 330, 278);
-        Shade.DropShadow(c, note, 2, 3, 4, 3, 70);
+        LockParts.ShadowBehind(c, note, 2, 3, 4, 3, 70);
         using (var y = Fill(Hex(0xF8E27A))) c.DrawRect(note, y);
         using (var sun = Stroke(Hex(0xE09A2A), 3)) c.DrawCircle(note.MidX, note.MidY, 12, sun);
         Pin(c, note.MidX, note.Top + 6, Hex(0x3A7BD5));
@@ -35,7 +35,7 @@ public static class NoticeBoard
 
     private static void PaintTimetable(SKCanvas c, SKRect t)
     {
-        Shade.DropShadow(c, t, 2, 4, 5, 4, 70);
+        LockParts.ShadowBehind(c, t, 2, 4, 5, 4, 70);
         using (var paper = Fill(Hex(0xFFFDF6))) c.DrawRect(t, paper);
         var colours = new[] { Hex(0x9FD3F5), Hex(0xF6C28B), Hex(0xB9E3A8), Hex(0xF4B8D4), Hex(0xD7C9F2) };
         int cols = 5, rows = 5;
@@ -61,7 +61,7 @@ public static class NoticeBoard
     {
         c.Save();
         c.RotateDegrees(tilt, r.MidX, r.MidY);
-        Shade.DropShadow(c, r, 2, 4, 6, 5, 80);
+        LockParts.ShadowBehind(c, r, 2, 4, 6, 5, 80);
         using (var white = Fill(Hex(0xFFFFFF))) c.DrawRect(r, white);
         float pad = r.Width * 0.07f;
         var photo = new SKRect(r.Left + pad, r.Top + pad, r.Right - pad, r.Bottom - r.Height * 0.22f);

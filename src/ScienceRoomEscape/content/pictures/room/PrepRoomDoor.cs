@@ -23,7 +23,7 @@ public static class PrepRoomDoor
     public static void PaintDoor(SKCanvas c, SKRect r, bool open = false, Action<SKCanvas, SKRect>? beyond = null)
     {
         int saved = Shade.Enter(c, r, W, H);
-        Shade.DropShadow(c, new SKRect(0, 0, W, H), 6, 10, 6, 10, 70);
+        LockParts.ShadowBehind(c, new SKRect(0, 0, W, H), 6, 10, 6, 10, 70);
         // Frame.
         LockParts.Banded(c, new SKRect(0, 0, W, H + 4), new SKPoint(0, 0), new SKPoint(0, H), new[] { Hex(0xF4EEE2), Hex(0xD9CFBC) }, new[] { 0f, 1f }, 32);
         using (var fl = Stroke(Hex(0x9C8F78), 3)) c.DrawRoundRect(new SKRect(0, 0, W, H + 4), 6, 6, fl);
@@ -83,7 +83,7 @@ public static class PrepRoomDoor
         // Handle rose, lever and the keyhole plate.
         using (var rose = Fill(RoomColours.SteelLight)) c.DrawCircle(316, 460, 16, rose);
         var lever = new SKRect(306, 452, 384, 468);
-        Shade.DropShadow(c, lever, 8, 4, 6, 4, 100);
+        LockParts.ShadowBehind(c, lever, 8, 4, 6, 4, 100);
         using (var steel = Vertical(lever.Top, lever.Bottom, Hex(0xF2F4F6), RoomColours.Steel)) c.DrawRoundRect(lever, 8, 8, steel);
         using (var ll2 = Stroke(RoomColours.SteelDark, 2)) { c.DrawRoundRect(lever, 8, 8, ll2); c.DrawCircle(316, 460, 16, ll2); }
         PaintKeyholePlate(c, KeyholePlate);
@@ -93,7 +93,7 @@ public static class PrepRoomDoor
     public static void PaintKeyholePlate(SKCanvas c, SKRect p)
     {
         float rad = p.Width * 0.5f;
-        Shade.DropShadow(c, p, rad, p.Width * 0.08f, p.Width * 0.12f, p.Width * 0.08f, 90);
+        LockParts.ShadowBehind(c, p, rad, p.Width * 0.08f, p.Width * 0.12f, p.Width * 0.08f, 90);
         using (var brass = Vertical(p.Top, p.Bottom, Hex(0xF0D77A), Hex(0xB08620))) c.DrawRoundRect(p, rad, rad, brass);
         using (var bl = Stroke(Hex(0x6E5210), Math.Max(1, p.Width * 0.05f))) c.DrawRoundRect(p, rad, rad, bl);
         using var hole = new SKPath();

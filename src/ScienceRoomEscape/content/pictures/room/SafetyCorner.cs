@@ -21,7 +21,7 @@ public static class SafetyCorner
 
     private static void PaintEyewashSign(SKCanvas c, SKRect s)
     {
-        Shade.DropShadow(c, s, 8, 4, 6, 5, 70);
+        LockParts.ShadowBehind(c, s, 8, 4, 6, 5, 70);
         using (var green = Vertical(s.Top, s.Bottom, Hex(0x2FA65A), Hex(0x1D7E42))) c.DrawRoundRect(s, 8, 8, green);
         using (var line = Stroke(Hex(0x125A2E), 2.5f)) c.DrawRoundRect(s, 8, 8, line);
         // An eye with water drops rising into it.
@@ -41,7 +41,7 @@ public static class SafetyCorner
 
     private static void PaintFirstAidBox(SKCanvas c, SKRect b)
     {
-        Shade.DropShadow(c, b, 12, 6, 9, 8, 80);
+        LockParts.ShadowBehind(c, b, 12, 6, 9, 8, 80);
         using (var green = Vertical(b.Top, b.Bottom, Hex(0x3DB86A), Hex(0x25894A))) c.DrawRoundRect(b, 12, 12, green);
         using (var line = Stroke(Hex(0x145C31), 3)) c.DrawRoundRect(b, 12, 12, line);
         using (var lid = Stroke(new SKColor(0, 0, 0, 60), 2)) c.DrawLine(b.Left + 6, b.Top + 30, b.Right - 6, b.Top + 30, lid);
@@ -53,7 +53,7 @@ public static class SafetyCorner
 
     private static void PaintFireBlanket(SKCanvas c, SKRect b)
     {
-        Shade.DropShadow(c, b, 10, 6, 9, 8, 80);
+        LockParts.ShadowBehind(c, b, 10, 6, 9, 8, 80);
         using (var red = Vertical(b.Top, b.Bottom, Hex(0xE4463A), Hex(0xB32A22))) c.DrawRoundRect(b, 10, 10, red);
         using (var line = Stroke(Hex(0x7A1A14), 3)) c.DrawRoundRect(b, 10, 10, line);
         // Two black pull tapes hanging from the bottom.
@@ -80,7 +80,7 @@ public static class SafetyCorner
         float cx = e.MidX;
         var body = new SKRect(cx - 44, e.Top + 90, cx + 44, e.Bottom - 10);
         Shade.GroundShadow(c, body.Left, body.Right, e.Bottom, 80);
-        Shade.DropShadow(c, body, 30, 8, 8, 8, 80);
+        LockParts.ShadowBehind(c, body, 30, 8, 8, 8, 80);
         using (var red = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(body.Left, 0), new SKPoint(body.Right, 0), new[] { Hex(0xF26B5B), Hex(0xD23A2C), Hex(0x9E241B) }, new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp) })
             c.DrawRoundRect(body, 36, 36, red);
         using (var line = Stroke(Hex(0x6E1A12), 3)) c.DrawRoundRect(body, 36, 36, line);

@@ -20,7 +20,7 @@ public static class TallCupboard
     public static void PaintTallCupboard(SKCanvas c, SKRect r)
     {
         int saved = Shade.Enter(c, r, W, H);
-        Shade.DropShadow(c, BodyDesign, 8, 14, 12, 14, 90);
+        LockParts.ShadowBehind(c, BodyDesign, 8, 14, 12, 14, 90);
         using (var steel = Vertical(0, H, Hex(0xB3BCC5), Hex(0x7E8892))) c.DrawRect(BodyDesign, steel);
         using var line = Stroke(Hex(0x3F4750), 3);
         c.DrawRect(BodyDesign, line);

@@ -14,7 +14,7 @@ public static class ToyCar
         using var tyre = Vertical(80, 138, Hex(0x3A3C42), Hex(0x15161A));
         foreach (var x in new[] { 6f, 158f }) c.DrawRoundRect(new SKRect(x, 82, x + 36, 138), 10, 10, tyre);
         var body = new SKRect(22, 58, 178, 124);
-        Shade.DropShadow(c, body, 18, 3, 4, 4, 80);
+        LockParts.ShadowBehind(c, body, 18, 3, 4, 4, 80);
         using (var red = Vertical(body.Top, body.Bottom, Hex(0xF0524A), Hex(0xB42A24))) c.DrawRoundRect(body, 18, 18, red);
         using var line = Stroke(Hex(0x6E1612), 3);
         c.DrawRoundRect(body, 18, 18, line);

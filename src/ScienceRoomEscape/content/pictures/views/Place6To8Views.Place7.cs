@@ -70,13 +70,18 @@ public sealed partial class Place6To8Views
         FloorBoards.PaintFloor(c, new SKRect(0, floorY, ViewArt.Width, ViewArt.Height), vanishX, PrepDim);
     }
 
-    private static void Paint7_1(SKCanvas c, bool curtainOpen)
+    /// <summary>The entry view; <paramref name="glimpse"/> leaves out what the half-open door hides anyway (the
+    /// window, the shelves at the left, the sunbeam), for the view through the door at 6_6.</summary>
+    private static void Paint7_1(SKCanvas c, bool curtainOpen, bool glimpse = false)
     {
         PaintPrepRoom(c, Room7Floor, 640);
-        // Small high window at the upper left, and its slanting light.
-        Windows.PaintWindow(c, new SKRect(80, 60, 300, 230), 2, 1);
-        Windows.PaintSunbeam(c, new SKPoint(300, 80), new SKPoint(300, 220), 40, 1100, 40);
-        GlassShelves.PaintGlassShelves(c, Shelves7);
+        if (!glimpse)
+        {
+            // Small high window at the upper left, and its slanting light.
+            Windows.PaintWindow(c, new SKRect(80, 60, 300, 230), 2, 1);
+            Windows.PaintSunbeam(c, new SKPoint(300, 80), new SKPoint(300, 220), 40, 1100, 40);
+            GlassShelves.PaintGlassShelves(c, Shelves7);
+        }
         if (curtainOpen) ElementChart.PaintElementChart(c, Chart7);
         Curtain.PaintCurtain(c, Curtain7, curtainOpen);
         // The track on the floor, running in under the bench towards the curtain's foot.

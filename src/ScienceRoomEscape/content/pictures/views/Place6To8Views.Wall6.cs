@@ -117,7 +117,7 @@ public sealed partial class Place6To8Views
         float s = opening.Width / ViewArt.Width * 1.15f;
         c.Translate(opening.MidX - ViewArt.Width * s / 2, opening.Bottom - ViewArt.Height * s);
         c.Scale(s);
-        Paint7_1(c, curtainOpen: false);
+        Paint7_1(c, curtainOpen: false, glimpse: true);
         c.Restore();
         using var dim = Fill(new SKColor(20, 26, 30, 110));
         c.DrawRect(opening, dim);
