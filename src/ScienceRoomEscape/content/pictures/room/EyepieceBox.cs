@@ -3,7 +3,7 @@ using static ScienceRoomEscape.Content.Pictures.Paint;
 
 namespace ScienceRoomEscape.Content.Pictures.Room;
 
-/// <summary>The wooden eyepiece box: a heading "Σ ?" with a microscope, three dials under the objectives 4×, 10×
+/// <summary>The wooden eyepiece box: a heading "magnifying glass = ?" (the total magnification), three dials under the objectives 4×, 10×
 /// and 40×; <c>open</c> 0 shut, 0.5 the lid lifting, 1 open with the eyepiece's velvet bed.
 /// Design box 340×340 (box 10–330 × 120–340, the lid above when open).</summary>
 public static class EyepieceBox
@@ -43,13 +43,13 @@ public static class EyepieceBox
         {
             using (var seam = Stroke(new SKColor(60, 30, 10, 120), 3)) c.DrawLine(Box.Left + 6, 150, Box.Right - 6, 150, seam);
         }
-        // Heading: a microscope, then Σ ? ; under it each objective with its power.
+        // Heading: the magnifying glass "= ?"; under it each objective with its power.
         var ink = Hex(0xFFF3DC);
         float hy = 240;
         if (open < 1)
         {
-            HatchWall.PaintEyepieceIcon(c, new SKRect(118, 164, 140, 196), ink);
-            LockParts.Label(c, "Σ ?", 196, 196, 38, ink);
+            HatchWall.PaintMagnifierIcon(c, new SKRect(122, 160, 162, 200), ink);
+            LockParts.Label(c, "= ?", 206, 196, 38, ink);
         }
         var powers = new[] { "4×", "10×", "40×" };
         for (int i = 0; i < 3; i++)

@@ -120,12 +120,23 @@ public static class HatchWall
         PaintObjectiveIcon(c, new SKRect(k.Left + 34 * u, k.Top + 110 * u, k.Left + 76 * u, k.Top + 180 * u), blue);
         LockParts.Label(c, "4× 10× 40×", k.Left + 228 * u, k.Top + 166 * u, 42 * u, ink);
         using (var rule = Stroke(Hex(0xC9BFA9), 2 * u)) c.DrawLine(k.Left + 20 * u, k.Top + 196 * u, k.Right - 20 * u, k.Top + 196 * u, rule);
-        // Row 3: Σ = eyepiece × objective.
-        LockParts.Label(c, "Σ  =", k.Left + 84 * u, k.Top + 262 * u, 54 * u, Hex(0xE03A2E));
+        // Row 3: total magnification (a magnifying glass) = eyepiece × objective.
+        PaintMagnifierIcon(c, new SKRect(k.Left + 26 * u, k.Top + 212 * u, k.Left + 86 * u, k.Top + 272 * u), Hex(0xE03A2E));
+        LockParts.Label(c, "=", k.Left + 112 * u, k.Top + 262 * u, 54 * u, Hex(0xE03A2E));
         PaintEyepieceIcon(c, new SKRect(k.Left + 150 * u, k.Top + 214 * u, k.Left + 190 * u, k.Top + 272 * u), blue);
         LockParts.Label(c, "×", k.Left + 232 * u, k.Top + 262 * u, 54 * u, ink);
         PaintObjectiveIcon(c, new SKRect(k.Left + 280 * u, k.Top + 214 * u, k.Left + 316 * u, k.Top + 272 * u), blue);
         using (var pin = Fill(Hex(0xE8534A))) c.DrawCircle(k.MidX, k.Top + 10 * u, 7 * u, pin);
+    }
+
+    /// <summary>A magnifying glass: the microscope's total magnification, on the hatch card and the eyepiece box.</summary>
+    public static void PaintMagnifierIcon(SKCanvas c, SKRect r, SKColor ink)
+    {
+        float rad = r.Width * 0.3f, cx = r.Left + r.Width * 0.4f, cy = r.Top + r.Height * 0.4f;
+        using (var lens = Fill(new SKColor(200, 232, 250, 200))) c.DrawCircle(cx, cy, rad, lens);
+        using (var rim = Stroke(ink, r.Width * 0.1f)) c.DrawCircle(cx, cy, rad, rim);
+        using var handle = LockParts.RoundStroke(ink, r.Width * 0.16f);
+        c.DrawLine(cx + rad * 0.75f, cy + rad * 0.75f, r.Right - r.Width * 0.06f, r.Bottom - r.Height * 0.06f, handle);
     }
 
     public static void PaintEyepieceIcon(SKCanvas c, SKRect r, SKColor ink)

@@ -92,6 +92,12 @@ public sealed partial class Place6To8Views
         KeyBox.PaintKeyBox(c, KeyBoxAt, open: false);
         // A coat hook rail by the door.
         using (var hooks = Vertical(640, 660, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(new SKRect(200, 640, 400, 660), 4, 4, hooks);
+        using (var hook = LockParts.RoundStroke(RoomColours.SteelDark, 6))
+            foreach (var x in new[] { 240f, 300f, 360f })
+            {
+                c.DrawLine(x, 656, x, 676, hook);
+                c.DrawArc(new SKRect(x - 10, 664, x + 4, 682), 0, 180, false, hook);
+            }
     }
 
     private static void Paint6_4(SKCanvas c, bool open)
