@@ -68,14 +68,18 @@ public class ViewWalkTests
     }
 
     [Fact]
-    public void With_every_way_open_each_view_but_the_door_scene_is_reached_and_fills_the_screen()
+    public void Every_view_but_the_door_scene_is_reached_and_fills_the_screen()
     {
-        var s = new StageHost();
-        s.OpenEveryWay();
-        var visits = WalkEverywhere(s);
+        // Some ways close as others open (the keyhole view once the door is open, the mirror stand once the cat
+        // sits there): what is reached at the start and what is reached with every progress-gated way open
+        // together make the room.
+        var atStart = WalkEverywhere(new StageHost());
+        var open = new StageHost();
+        open.OpenEveryWay();
+        var visits = WalkEverywhere(open).Concat(atStart).ToList();
 
         // "6_6" (the preparation-room door opening) has no way in or out: only its sequence shows it.
-        Assert.Equal(ViewTable.Views.Select(v => v.Name).Where(v => v != "6_6").Order(), visits.Keys.Order());
+        Assert.Equal(ViewTable.Views.Select(v => v.Name).Where(v => v != "6_6").Order(), visits.Select(v => v.Key).Distinct().Order());
         Assert.All(visits, v => Assert.Equal(Vec2.Zero, v.Value.PictureOnScreen));
     }
 

@@ -58,7 +58,17 @@ public sealed class StageRoom : ISceneBuilder
 
         var items = StageItems.AddTo(scene);
         StageItemTargets.AddTo(scene, panel, items);
+        MoveTargetsOnTop(panel);
         yield return 1f;
+    }
+
+    /// <summary>Where a way on and an item or lock share a spot of the drawing, the way on takes the tap:
+    /// the move targets become the last (topmost) children of their views.</summary>
+    private static void MoveTargetsOnTop(GameObject panel)
+    {
+        foreach (var frame in panel.Children)
+            foreach (var move in frame.Children.Where(c => c.GetBehaviour<TapCameraMove>() != null).ToList())
+                move.SetParent(frame);
     }
 
     /// <summary>A view's frame: an always-shown container at the view's place on the panel that holds the

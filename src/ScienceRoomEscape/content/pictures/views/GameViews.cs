@@ -6,5 +6,8 @@ public static class GameViews
     public static IEnumerable<IViewArt> All() => new IViewArt[]
     {
         new Place1And2Views(),
+        new Place3And4Views(),
+        new Place5Views(),
+        new Place6To8Views(),
     };
 }
