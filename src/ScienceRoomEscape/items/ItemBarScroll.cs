@@ -47,8 +47,8 @@ public sealed class ItemBarScroll : Behaviour
     private void Layout()
     {
         held.Clear();
-        foreach (var slot in Slots)
-            if (IsHeld(slot)) held.Add(slot);
+        for (int s = 0; s < Slots.Length; s++)
+            if (IsHeld(Slots[s])) held.Add(Slots[s]);
 
         for (int i = 0; i < held.Count; i++)
         {
@@ -57,10 +57,10 @@ public sealed class ItemBarScroll : Behaviour
             else if (i >= first + VisibleSlots) first = i - VisibleSlots + 1;
         }
         heldBefore.Clear();
-        foreach (var slot in held) heldBefore.Add(slot);
+        for (int i = 0; i < held.Count; i++) heldBefore.Add(held[i]);
         first = Math.Clamp(first, 0, MaxFirst());
 
-        foreach (var slot in Slots)
+        foreach (var slot in Slots) // an array: no allocation
         {
             int i = held.IndexOf(slot);
             bool inSight = i >= first && i < first + VisibleSlots;
@@ -73,8 +73,9 @@ public sealed class ItemBarScroll : Behaviour
 
     private static bool IsHeld(GameObject slot)
     {
-        foreach (var picture in slot.Children)
-            if (picture.ActiveSelf) return true;
+        var pictures = slot.Children; // indexed: a foreach over the read-only list would allocate every frame
+        for (int i = 0; i < pictures.Count; i++)
+            if (pictures[i].ActiveSelf) return true;
         return false;
     }
 }
