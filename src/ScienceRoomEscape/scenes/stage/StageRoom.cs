@@ -48,6 +48,7 @@ public sealed class StageRoom : ISceneBuilder
         {
             LeftCursor = left, RightCursor = right, UnderCursor = under, UpCursor = up, ParentPanel = panel,
         });
+        camera.AddBehaviour(new ViewPrefetch());
         camera.AddBehaviour(new CursorKeys { LeftCursor = left, RightCursor = right, UnderCursor = under });
 
         scene.Room.Add("FadeCommonUI").AddBehaviour(new FadeCommonUI
