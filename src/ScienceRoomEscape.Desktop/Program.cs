@@ -67,6 +67,5 @@ using (var game = new DesktopGame(options, rt, scene, script, http, log))
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first frame: {first * 1000:0} ms after process start"));
     if (game.FrameReport() is { } report) Console.Error.WriteLine(report);
 }
-GameServices.Audio.StopAll();
-GameServices.Prefs.Save();
+GameServices.Audio.StopAll(); // nothing is saved on exit: every write was saved when it was made
 return code;

@@ -7,7 +7,6 @@ public static class AudioPlayers
 {
     public static void AddTo(Scene scene)
     {
-        GameSounds.Warm();
         var se = scene.Room.Add("SoundEffectPlayer");
         se.AddBehaviour(new AudioSourceHolder(PlaySE.RestingVolume));
         se.AddBehaviour(new PlaySE());

@@ -5,8 +5,8 @@ using ScienceRoomEscape.Platform;
 namespace ScienceRoomEscape.Audio;
 
 /// <summary>
-/// Synthesises the game's sounds on a worker thread as soon as the game starts, so the first scene never
-/// waits for them; finished clips are handed to the frame thread one by one.
+/// Synthesises the game's sounds on a worker thread once the first frame is on screen (so the first
+/// frame's pictures get every core first); finished clips are handed to the frame thread one by one.
 /// </summary>
 public static class GameSounds
 {
@@ -20,13 +20,13 @@ public static class GameSounds
     public static void Warm()
     {
         if (Interlocked.Exchange(ref started, 1) == 1) return;
-        Task.Run(() =>
+        new Thread(() =>
         {
             // The interface sounds first: the title needs them within a second.
             foreach (var name in PlaySE.SoundNames.Take(3)) Enqueue(name);
             music = SoundBank.Music();
             foreach (var name in PlaySE.SoundNames.Skip(3)) Enqueue(name);
-        });
+        }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "sound synthesis" }.Start();
     }
 
     private static void Enqueue(string name)
@@ -53,9 +53,12 @@ public static class GameSounds
 public sealed class SoundClipLoader : Behaviour
 {
     private bool musicDone;
+    private int frames;
 
     protected internal override void OnUpdate()
     {
+        // The second frame: the first one has been drawn by now.
+        if (++frames == 2) GameSounds.Warm();
         var se = PlaySE.instance;
         var bgm = PlayBGM.instance;
         if (se == null || !se.IsAlive()) return;
