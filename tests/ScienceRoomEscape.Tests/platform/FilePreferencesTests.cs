@@ -253,9 +253,9 @@ public sealed class FilePreferencesTests : IDisposable
             ["older"] = GoodFile("a", 0), ["old"] = GoodFile("a", 1),
             ["new"] = GoodFile("a", 2), ["half"] = GoodFile("a", 2)[..20],
         };
-        foreach (string spec in files)
+        foreach (string entry in files)
         {
-            string[] parts = spec.Split('=');
+            string[] parts = entry.Split('=');
             File.WriteAllBytes(_dir.File(parts[0]), contents[parts[1]]);
         }
 
