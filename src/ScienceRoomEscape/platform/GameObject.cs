@@ -136,6 +136,20 @@ public sealed class GameObject
         return null;
     }
 
+    /// <summary>This object and every object below it, depth-first; hidden ones included. Allocates: for
+    /// building scenes, not for the frame loop.</summary>
+    public IEnumerable<GameObject> Descendants()
+    {
+        var stack = new Stack<GameObject>();
+        stack.Push(this);
+        while (stack.Count > 0)
+        {
+            var o = stack.Pop();
+            yield return o;
+            for (int i = o.children.Count - 1; i >= 0; i--) stack.Push(o.children[i]);
+        }
+    }
+
     /// <summary>A descendant (or this) by exact name, depth-first; hidden ones included.</summary>
     public GameObject? Find(string name)
     {

@@ -70,6 +70,39 @@ public sealed class Item : Behaviour
     public static bool hasBurner;
     public static bool hasExitKey;
 
+    /// <summary>Each flag's value in the snapshot, in the order of <see cref="Keys"/>.</summary>
+    public static readonly Func<bool>[] Snapshot =
+    {
+        () => hasCloudyMirror,
+        () => hasMirror,
+        () => hasEmptyBattery,
+        () => hasChargedBattery,
+        () => hasIronOxideBall,
+        () => hasFile,
+        () => hasIronBall,
+        () => hasLadle,
+        () => hasSugar,
+        () => hasLitmusPaperBlue,
+        () => hasLitmusPaperPink,
+        () => hasSHC,
+        () => hasLadleSugar,
+        () => hasLadleWater,
+        () => hasMatch,
+        () => hasGrilledCarme,
+        () => hasPreparationRoomKey,
+        () => hasMotorCar,
+        () => hasMotor,
+        () => hasDryBattery,
+        () => hasMotorCarMotor,
+        () => hasMotorCarDryBattery,
+        () => hasMotorCarComplete,
+        () => hasIronSquare,
+        () => hasEyepiece,
+        () => hasChip,
+        () => hasBurner,
+        () => hasExitKey,
+    };
+
     protected internal override void OnCreate() => SingleInstance.ClaimFirst(ref instance, this);
 
     /// <summary>Refreshes every flag from the store; writes nothing.</summary>

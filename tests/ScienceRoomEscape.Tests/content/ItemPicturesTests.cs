@@ -61,8 +61,10 @@ public class ItemPicturesTests
         {
             if (!PictureLibrary.TryGet(id, out var painter)) { failures.Add(id + ": not registered"); continue; }
             var (covered, colours) = Coverage(painter, size);
-            // Zoom and room pictures lie on a transparent ground, so only part of them is painted.
-            double fewestCovered = id.StartsWith("item/Detail_", StringComparison.Ordinal) || id.StartsWith("item/Room_", StringComparison.Ordinal) ? 0.08 : 0.4;
+            // Zoom and room pictures lie on a transparent ground, so only part of them is painted; a thin
+            // item (the file, a litmus strip, the burner's tube) on the wide tray it lies on covers least.
+            double fewestCovered = id.StartsWith("item/Detail_", StringComparison.Ordinal) ? 0.08
+                : id.StartsWith("item/Room_", StringComparison.Ordinal) ? 0.05 : 0.4;
             if (covered < fewestCovered) failures.Add($"{id}: only {covered:P0} painted");
             if (colours < 16) failures.Add($"{id}: {colours} distinct colours");
         }

@@ -29,7 +29,8 @@ public sealed class ItemStage
     public void Reload()
     {
         Game.Runtime.LoadScene(StageHost.SceneName);
-        Game.Host.Step(2);
+        Game.RunUntilScene(StageHost.SceneName, 1);
+        Stage.PastTheOpening();
         Items = StageItems.In(Scene);
         extra = 0;
     }

@@ -24,8 +24,7 @@ public class ReloadTests
         s.Tap("Test_Message", "MessageClosePanel");
 
         s.Reload();
-        Assert.Empty(s.Bar());
-        s.Get("File", "Ladle");
+        Assert.Equal(new[] { "NA_File", "NA_Ladle" }, s.Bar());  // what is held comes back from the save
         s.Select("File");
         s.Select("Ladle");
         Assert.Equal(new[] { "NA_File", "Ladle" }, s.Bar());     // the file came back: no stale mark

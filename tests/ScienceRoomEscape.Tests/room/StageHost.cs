@@ -17,7 +17,17 @@ public sealed class StageHost
         Game.Runtime.Register(new Builder(alsoBuild));
         Game.Runtime.LoadScene(SceneName);
         Game.RunUntilScene(SceneName, 1);
-        Game.Host.Step(8);               // the sound clips arrive, a few a frame
+        PastTheOpening();
+    }
+
+    /// <summary>Seconds from the stage's start until its opening cover has faded away and the common UI is back.</summary>
+    public const double OpeningSeconds = 3.0;
+
+    /// <summary>Runs the stage's opening (the cover over the restored room fading away, the sound clips
+    /// arriving a few a frame), then forgets the sounds played so far.</summary>
+    public void PastTheOpening()
+    {
+        Game.Run(OpeningSeconds);
         Game.Audio.Log.Clear();
     }
 

@@ -14,15 +14,17 @@ public class ViewChangeTests
     }
 
     [Theory]
-    [InlineData(StageStartOrder.Restore, "1_1")]
-    [InlineData(StageStartOrder.Camera + 1, null)]
-    public void The_stage_opens_at_the_front_once_a_lock_left_raised_is_released_before_the_camera_starts(int releaseOrder, string? view)
+    [InlineData(false, "1_1")]
+    [InlineData(true, null)]
+    public void The_stage_opens_at_the_front_once_its_restore_has_released_a_lock_left_raised(bool raisedAfterRestore, string? view)
     {
-        // A scene left in the middle of a sequence leaves the event lock raised.
+        // A scene left in the middle of a sequence leaves the event lock raised; the stage's restore
+        // releases it before the camera starts. Raised again after that, the camera has no view to open.
         var s = new StageHost(scene =>
         {
             ControlTapObject.onGoingEvent = true;
-            scene.Room.Add("Restore").AddBehaviour(new Probe { Order = releaseOrder, Started = _ => ControlTapObject.ReleaseAll() });
+            if (raisedAfterRestore)
+                scene.Room.Add("Probe").AddBehaviour(new Probe { Order = StageStartOrder.Restore + 1, Started = _ => ControlTapObject.onGoingEvent = true });
         });
         Assert.Equal(view, s.View);
         if (view == null)

@@ -5,9 +5,9 @@ using ScienceRoomEscape.Platform;
 namespace ScienceRoomEscape.Scenes.Stage;
 
 /// <summary>
-/// The pick-up, item-use and message targets of the room design that lie in the open (not inside a lock:
-/// none whose showing waits for an "isOpen…" flag), each a child of its view's picture on a free place of
-/// the view's grid. A target that waits for progress starts hidden.
+/// The pick-up, item-use, use-and-get and message targets of the room design, each a child of its view's
+/// frame where the drawing puts it (else on a free place of the view's grid). A target that waits for
+/// progress (an open lock included) starts hidden.
 ///
 /// Hide/show lists come from the design's conditions: a target's action (its "get" flag, or its action
 /// flag) shows what waits for that flag alone and hides what that flag removes, targets and move targets
@@ -18,7 +18,7 @@ public static class StageItemTargets
 {
     public static void AddTo(Scene scene, GameObject panel, StageItems items)
     {
-        var placed = RoomDesign.Objects.Where(InTheOpen).ToArray();
+        var placed = RoomDesign.Objects.Where(Targeted).ToArray();
         var objects = new Dictionary<string, GameObject>(StringComparer.Ordinal);
         foreach (var p in placed) objects[p.Name] = Place(panel.Find(p.View)!, p);
 
@@ -36,6 +36,9 @@ public static class StageItemTargets
                     break;
                 case PlacedKind.Message:
                     o.AddBehaviour(MessageTarget(items, p.View, p.Answer!));
+                    break;
+                case PlacedKind.UseAndGet:
+                    o.TapArea = null; // inert until its use-and-get behaviour is wired
                     break;
             }
             if (p.ShownWhenOrEmpty.Length > 0) o.SetActive(false);
@@ -92,9 +95,10 @@ public static class StageItemTargets
         StoneLight = items.MessageObject("StoneLight"),
     };
 
-    private static bool InTheOpen(Placed p) =>
-        p.Kind is PlacedKind.Pick or PlacedKind.Use or PlacedKind.Message
-        && !p.ShownWhenOrEmpty.Any(f => f.StartsWith("isOpen", StringComparison.Ordinal));
+    /// <summary>Every pick-up, use and message target of the design. One that waits behind a lock starts
+    /// hidden like any other that waits for progress: the lock shows it when it opens.</summary>
+    private static bool Targeted(Placed p) =>
+        p.Kind is PlacedKind.Pick or PlacedKind.Use or PlacedKind.Message or PlacedKind.UseAndGet;
 
     /// <summary>What the flag alone brings out: objects of the design shown once just that flag is saved.</summary>
     private static GameObject[] Shows(Scene scene, string flag) => InScene(scene, RoomDesign.Objects

@@ -13,6 +13,9 @@ public static class StageLayout
 {
     private const float HalfW = Ui.CanvasW / 2, HalfH = Ui.CanvasH / 2;
 
+    /// <summary>The panel that hides the room while a saved game is put back: the loading panel's cream.</summary>
+    public static readonly Rgba InitializePanelColour = new(0.97f, 0.95f, 0.9f, 1f);
+
     public static readonly Vec2 CornerButtonSize = new(150, 150);
     public static readonly Vec3 MenuButton = new(-HalfW + 100, HalfH - 100);
     public static readonly Vec3 HintButton = new(HalfW - 100, HalfH - 100);

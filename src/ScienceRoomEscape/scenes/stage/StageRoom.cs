@@ -3,6 +3,7 @@ using ScienceRoomEscape.Content.Pictures.Views;
 using ScienceRoomEscape.Platform;
 using ScienceRoomEscape.Room;
 using ScienceRoomEscape.Scenes.Common;
+using ScienceRoomEscape.State;
 
 namespace ScienceRoomEscape.Scenes.Stage;
 
@@ -60,7 +61,30 @@ public sealed class StageRoom : ISceneBuilder
         var items = StageItems.AddTo(scene);
         StageItemTargets.AddTo(scene, panel, items);
         MoveTargetsOnTop(panel);
+        AddRestore(scene, panel);
         yield return 1f;
+    }
+
+    /// <summary>The saved game's snapshot and the restore, with its covering panel over everything else.</summary>
+    private static void AddRestore(Scene scene, GameObject panel)
+    {
+        var state = scene.Room.Add("GameState");
+        state.AddBehaviour(new State.Action());
+        state.AddBehaviour(new Item());
+        var cover = Ui.Cover(scene.Ui, "InitializePanel", StageLayout.InitializePanelColour);
+        cover.SetActive(false);
+
+        var byName = new Dictionary<string, GameObject>(StringComparer.Ordinal);
+        foreach (var o in panel.Descendants()) byName.TryAdd(o.Name, o);
+        var missing = RestoreTable.AllNames().Where(n => !byName.ContainsKey(n)).ToList();
+        if (missing.Count > 0) throw new InvalidOperationException("the restore names objects the stage lacks: " + string.Join(", ", missing));
+        var wanted = RestoreTable.AllNames().ToDictionary(n => n, n => byName[n], StringComparer.Ordinal);
+        scene.Room.Add("InitializeStatus").AddBehaviour(new InitializeStatus
+        {
+            InitializePanel = cover,
+            NA_Items = Item.Keys.Select(k => scene.Ui.Find("NA_" + k["has".Length..])).ToArray(),
+            RoomObjects = wanted,
+        });
     }
 
     /// <summary>Where a way on and an item or lock share a spot of the drawing, the way on takes the tap:
