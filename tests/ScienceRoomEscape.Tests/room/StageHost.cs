@@ -10,14 +10,14 @@ public sealed class StageHost
 {
     public const string SceneName = "RoomTestStage";
 
-    public StageHost(Action<Scene>? alsoBuild = null)
+    public StageHost(Action<Scene>? alsoBuild = null, MemoryPreferences? saved = null, bool pastOpening = true)
     {
-        Game = new GameHost();
+        Game = new GameHost(prefs: saved);
         ControlTapObject.ReleaseAll();
         Game.Runtime.Register(new Builder(alsoBuild));
         Game.Runtime.LoadScene(SceneName);
         Game.RunUntilScene(SceneName, 1);
-        PastTheOpening();
+        if (pastOpening) PastTheOpening();
     }
 
     /// <summary>Seconds from the stage's start until its opening cover has faded away and the common UI is back.</summary>
