@@ -11,7 +11,7 @@ namespace ScienceRoomEscape.Items;
 /// played, the item's picture out of the bar; then the use sequence of the action flag plays, or the
 /// target's hide/show lists are applied and the target goes. Half a second later the view may move.
 /// </summary>
-public sealed class TapItemUse : TapCollider
+public sealed partial class TapItemUse : TapCollider
 {
     /// <summary>Delay of the view move after a use.</summary>
     public const double CameraMoveDelay = 0.5;
@@ -41,10 +41,13 @@ public sealed class TapItemUse : TapCollider
 
     /// <summary>
     /// The use sequences, by the action flag that starts them ("useExitKey" → UseExitKey, "useMatch" →
-    /// LitMatch, …). None of the fifteen is in the game yet: a flag whose sequence is missing is used like a
-    /// flag without one (lists applied, target gone), so the room stays playable meanwhile.
+    /// LitMatch, …). A flag whose sequence is not in the game yet is used like a flag without one (lists
+    /// applied, target gone), so the room stays playable meanwhile.
     /// </summary>
-    private static readonly Dictionary<string, Func<TapItemUse, IEnumerator<Wait>>> UseSequences = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Func<TapItemUse, IEnumerator<Wait>>> UseSequences = new(StringComparer.Ordinal)
+    {
+        ["useExitKey"] = t => t.UseExitKey(),
+    };
 
     public override void OnTap()
     {

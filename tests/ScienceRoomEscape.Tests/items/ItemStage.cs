@@ -13,9 +13,9 @@ namespace ScienceRoomEscape.Tests.Items;
 /// </summary>
 public sealed class ItemStage
 {
-    public ItemStage()
+    public ItemStage(MemoryPreferences? saved = null)
     {
-        Stage = new StageHost();
+        Stage = new StageHost(saved: saved);
         Items = StageItems.In(Stage.Scene);
     }
 

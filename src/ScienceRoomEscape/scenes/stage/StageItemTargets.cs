@@ -32,7 +32,7 @@ public static class StageItemTargets
                     break;
                 case PlacedKind.Use:
                     var flag = p.SetsOrEmpty[0];
-                    o.AddBehaviour(ItemUse(items, p.View, p.Item!, flag, Hides(scene, flag), Shows(scene, flag)));
+                    o.AddBehaviour(WithSequencePictures(ItemUse(items, p.View, p.Item!, flag, Hides(scene, flag), Shows(scene, flag)), scene));
                     break;
                 case PlacedKind.Message:
                     o.AddBehaviour(MessageTarget(items, p.View, p.Answer!));
@@ -78,6 +78,17 @@ public static class StageItemTargets
         Item_IronOxideBall = items.Selected("IronOxideBall"), Item_CloudyMirror = items.Selected("CloudyMirror"),
         Item_PreparationRoomKey = items.Selected("PreparationRoomKey"),
     };
+
+    /// <summary>The pictures a target's use sequence fades, zooms and shows, found in the stage by name.</summary>
+    private static TapItemUse WithSequencePictures(TapItemUse use, Scene scene)
+    {
+        GameObject Picture(string name) => scene.Room.Find(name) ?? throw new InvalidOperationException("the stage lacks " + name);
+        switch (use.Flg)
+        {
+            case "useExitKey": use.Stage1_2_5_2 = Picture("Stage1_2_5_2"); break;
+        }
+        return use;
+    }
 
     /// <summary>A message target showing the named message, wired to the stage's message panel.</summary>
     public static TapMessageShow MessageTarget(StageItems items, string view, string message) => new()
