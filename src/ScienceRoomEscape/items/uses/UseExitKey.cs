@@ -26,7 +26,7 @@ public sealed partial class TapItemUse
         yield return Wait.For(1);
 
         ItemSounds.Play("BlackboardMoveSound");
-        FadeIn(Stage1_2_5_2, 1);
+        PictureFades.FadeIn(Stage1_2_5_2, 1);
         yield return Wait.For(2);
 
         BoolSaveData.SetBool("isClearedStage1", true);
@@ -43,14 +43,5 @@ public sealed partial class TapItemUse
         ControlTapObject.onGoingEvent = false;
         CameraManager.Instance?.ChangeCameraPosition(view);
         ControlTapObject.onGoingEvent = true;
-    }
-
-    /// <summary>Shows a picture from clear and fades it in.</summary>
-    private static void FadeIn(GameObject? picture, double seconds)
-    {
-        if (picture?.Image == null) return;
-        picture.Image.Alpha = 0;
-        picture.SetActive(true);
-        Rt.Tweens.Fade(picture, 1f, seconds);
     }
 }

@@ -1,6 +1,7 @@
 using ScienceRoomEscape.Content.Pictures.Views;
 using ScienceRoomEscape.Items;
 using ScienceRoomEscape.Platform;
+using ScienceRoomEscape.State;
 
 namespace ScienceRoomEscape.Scenes.Stage;
 
@@ -38,7 +39,8 @@ public static class StageItemTargets
                     o.AddBehaviour(MessageTarget(items, p.View, p.Answer!));
                     break;
                 case PlacedKind.UseAndGet:
-                    o.TapArea = null; // inert until its use-and-get behaviour is wired
+                    var action = p.SetsOrEmpty[0];
+                    o.AddBehaviour(UseAndGet(scene, items, p.View, p.Item!, p.Gives!, action, Hides(scene, action), Shows(scene, action)));
                     break;
             }
             if (p.ShownWhenOrEmpty.Length > 0) o.SetActive(false);
@@ -79,6 +81,17 @@ public static class StageItemTargets
         Item_PreparationRoomKey = items.Selected("PreparationRoomKey"),
     };
 
+    /// <summary>A use-and-get target: the selected item turns into another, handed over into the bar.</summary>
+    public static TapItemUseAndGet UseAndGet(Scene scene, StageItems items, string view, string used, string got, string flag,
+        GameObject[]? hide = null, GameObject[]? show = null) => new()
+    {
+        EnableCameraPositionName = view, CoverPanel = items.CoverPanel, UseItemImage = items.Selected(used),
+        GetItemImage = items.Unselected(got), GetItemDetailImage = items.DetailViewsOf(got), UseItemName = used,
+        GetItemName = got, Flg = flag, HideObjects = hide, ShowObjects = show, ItemImageCloseButton = items.CloseButton,
+        Stage1_3_6_1_Image_MirrorUp = scene.Room.Find("Stage1_3_6_1_Image_MirrorUp"),
+        Stage1_3_6_1_Image_MirrorDown = scene.Room.Find("Stage1_3_6_1_Image_MirrorDown"),
+    };
+
     /// <summary>The pictures a target's use sequence fades, zooms and shows, found in the stage by name.</summary>
     private static TapItemUse WithSequencePictures(TapItemUse use, Scene scene)
     {
@@ -111,16 +124,22 @@ public static class StageItemTargets
     private static bool Targeted(Placed p) =>
         p.Kind is PlacedKind.Pick or PlacedKind.Use or PlacedKind.Message or PlacedKind.UseAndGet;
 
-    /// <summary>What the flag alone brings out: objects of the design shown once just that flag is saved.</summary>
+    /// <summary>What the flag alone brings out: objects of the design shown once just that flag is saved, and
+    /// the pictures a restart shows for it, so the room after the use is the room a restart rebuilds.</summary>
     private static GameObject[] Shows(Scene scene, string flag) => InScene(scene, RoomDesign.Objects
-        .Where(o => o.ShownWhenOrEmpty.Length == 1 && o.ShownWhenOrEmpty[0] == flag && !o.HiddenWhenOrEmpty.Contains(flag)));
+        .Where(o => o.ShownWhenOrEmpty.Length == 1 && o.ShownWhenOrEmpty[0] == flag && !o.HiddenWhenOrEmpty.Contains(flag))
+        .Select(o => o.Name).Concat(RestoreRow(flag)?.Show ?? Array.Empty<string>()));
 
-    /// <summary>What the flag takes away: objects of the design hidden once it is saved.</summary>
-    private static GameObject[] Hides(Scene scene, string flag) =>
-        InScene(scene, RoomDesign.Objects.Where(o => o.HiddenWhenOrEmpty.Contains(flag)));
+    /// <summary>What the flag takes away: objects of the design hidden once it is saved, and the pictures a
+    /// restart hides for it.</summary>
+    private static GameObject[] Hides(Scene scene, string flag) => InScene(scene, RoomDesign.Objects
+        .Where(o => o.HiddenWhenOrEmpty.Contains(flag))
+        .Select(o => o.Name).Concat(RestoreRow(flag)?.Hide ?? Array.Empty<string>()));
 
-    private static GameObject[] InScene(Scene scene, IEnumerable<Placed> objects) =>
-        objects.Select(o => scene.Room.Find(o.Name)).OfType<GameObject>().ToArray();
+    private static RestoreTable.Row? RestoreRow(string flag) => RestoreTable.Rows.FirstOrDefault(r => r.Condition == flag);
+
+    private static GameObject[] InScene(Scene scene, IEnumerable<string> names) =>
+        names.Distinct(StringComparer.Ordinal).Select(n => scene.Room.Find(n)).OfType<GameObject>().ToArray();
 
     /// <summary>The target's object where the view's drawing puts it, else on the first place of its view's
     /// grid that nothing else takes yet.</summary>
