@@ -58,6 +58,7 @@ public sealed class StageRoom : ISceneBuilder
         });
 
         var items = StageItems.AddTo(scene);
+        scene.Room.Add(StageItems.LanguageObject).AddBehaviour(new ShowLanguageGroup { Texts = items.Texts });
         StageItemTargets.AddTo(scene, panel, items);
         MoveTargetsOnTop(panel);
         yield return 1f;
