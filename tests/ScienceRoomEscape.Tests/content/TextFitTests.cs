@@ -25,4 +25,17 @@ public class TextFitTests
             if (y < top - 4 || y > bottom + 4) Assert.False(ink, $"ink at row {y}");
         }
     }
+
+    [Theory]
+    [InlineData("ラベル：「ソーラーパネル――向きと角度は横の灰色の操作ボックスで変えられます」", "JAPANESE")]
+    [InlineData("貓用爪子扒著玻璃喵喵叫，好像想出去外面。", "CHINESE_TRADITIONAL")]
+    public void A_closing_mark_hung_past_the_edge_does_not_make_the_text_smaller(string text, string lang)
+    {
+        // At 44 px in 860 wide, each of these breaks so that a line ends in a mark the wrap lets hang.
+        using var font = new SKFont(Fonts.Face(lang, false), 44) { Subpixel = true };
+        var lines = TextPainter.Wrap(text, font, 860);
+        Assert.Contains(lines, l => font.MeasureText(l) > 860 * 1.01f);
+        TextPainter.Layout(text, font, 860, 460);
+        Assert.Equal(44, font.Size);
+    }
 }

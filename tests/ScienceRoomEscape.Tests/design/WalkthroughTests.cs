@@ -261,9 +261,9 @@ public class WalkthroughTests
         Path.Combine(new[] { ArchitectureTests.RepoRoot() }.Concat(parts).ToArray());
 
     [Fact]
-    public void The_draft_string_table_has_a_short_text_for_every_message_and_hint_and_nothing_else()
+    public void The_english_room_table_has_a_short_text_for_every_message_and_hint_and_nothing_else()
     {
-        var path = Repo("src", "ScienceRoomEscape", "content", "strings", "room.en.json.draft");
+        var path = Repo("src", "ScienceRoomEscape", "content", "strings", "room.en.json");
         var table = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path))!;
         var ids = RoomDesign.TextIds().ToList();
         Assert.Equal(ids.OrderBy(x => x, StringComparer.Ordinal), table.Keys.OrderBy(x => x, StringComparer.Ordinal));

@@ -13,9 +13,9 @@ namespace ScienceRoomEscape.Tests.Items;
 /// </summary>
 public sealed class ItemStage
 {
-    public ItemStage(MemoryPreferences? saved = null)
+    public ItemStage(MemoryPreferences? saved = null, string languageTag = "en-US")
     {
-        Stage = new StageHost(saved: saved);
+        Stage = new StageHost(saved: saved, languageTag: languageTag);
         Items = StageItems.In(Stage.Scene);
     }
 
@@ -79,6 +79,14 @@ public sealed class ItemStage
     public string[] MessagesUp() => Items.Message.ActiveSelf
         ? Items.Message.Children.Where(c => c.ActiveSelf).Select(c => c.Name).ToArray()
         : Array.Empty<string>();
+
+    /// <summary>The text on screen in a message object: the text of its one language child shown.</summary>
+    public string MessageText(string message)
+    {
+        var shown = Scene.Find(message)!.Children.Where(c => c.ActiveSelf).ToArray();
+        Assert.Single(shown);
+        return shown[0].Text!.Value;
+    }
 
     /// <summary>The detail pictures on screen now.</summary>
     public string[] DetailsOnScreen() =>

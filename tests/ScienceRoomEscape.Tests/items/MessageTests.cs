@@ -1,6 +1,9 @@
+using ScienceRoomEscape.Content.Strings;
 using ScienceRoomEscape.Platform;
+using ScienceRoomEscape.Platform.Drawing;
 using ScienceRoomEscape.Room;
 using ScienceRoomEscape.Scenes.Stage;
+using SkiaSharp;
 
 namespace ScienceRoomEscape.Tests.Items;
 
@@ -21,8 +24,8 @@ public class MessageTests
         Assert.Equal(new[] { message }, s.MessagesUp());
         Assert.True(s.Shown("MessageClosePanel"));
         Assert.True(ControlTapObject.onGoingEvent);
-        Assert.False(string.IsNullOrWhiteSpace(s.Scene.Find(message)!.Text!.Value));
-        Assert.DoesNotContain("msg.", s.Scene.Find(message)!.Text!.Value);   // the draft's English text
+        Assert.False(string.IsNullOrWhiteSpace(s.MessageText(message)));
+        Assert.DoesNotContain("msg.", s.MessageText(message));   // a text of the table, not its id
 
         s.Tap("MessageClosePanel");
         Assert.Empty(s.MessagesUp());
@@ -45,8 +48,69 @@ public class MessageTests
             s.GoTo(t.View);
             s.Tap(t.Name);
             Assert.Equal(new[] { "M_" + t.Answer }, s.MessagesUp());
-            Assert.Equal(RoomTexts.English("msg." + t.Answer), s.Scene.Find("M_" + t.Answer)!.Text!.Value);
+            Assert.Equal(StringTable.Get("ENGLISH", "msg." + t.Answer), s.MessageText("M_" + t.Answer));
             s.Tap("MessageClosePanel");
+        }
+    }
+
+    [Theory]
+    [InlineData("en-US", "ENGLISH", "EN")]
+    [InlineData("ja-JP", "JAPANESE", "JP")]
+    [InlineData("zh-TW", "CHINESE_TRADITIONAL", "CT")]
+    [InlineData("ko-KR", "KOREAN", "KR")]
+    public void A_message_shows_its_text_in_the_system_language_alone(string tag, string language, string suffix)
+    {
+        var s = new ItemStage(languageTag: tag);
+        var messages = s.Items.Message.Children.ToArray();
+        Assert.Equal(RoomDesign.MessageNames.Length + RoomDesign.UseMessageNames.Length + 2, messages.Length);
+        foreach (var m in messages)
+        {
+            Assert.Equal(new[] { "_EN", "_JP", "_CT", "_KR" }.Select(x => m.Name + x), m.Children.Select(c => c.Name));
+            var shown = m.Children.Where(c => c.ActiveSelf).ToArray();
+            Assert.Single(shown);
+            Assert.Equal(m.Name + "_" + suffix, shown[0].Name);
+            Assert.Equal(language, shown[0].Text!.Language);
+        }
+
+        // The stage's language groups, as handed to whoever shows them, are exactly these children.
+        Assert.Equal(messages.Select(m => m.Name + "_" + suffix), s.Items.Texts.Group(language).Select(o => o.Name));
+        foreach (var other in StringTable.Languages.Where(l => l != language))
+            Assert.All(s.Items.Texts.Group(other), o => Assert.False(o.ActiveSelf, o.Name));
+
+        s.GoTo("2_9");
+        s.Tap("Stage1_2_9_1_Message_Balance");
+        Assert.Equal(new[] { "M_Balance" }, s.MessagesUp());
+        Assert.True(s.Shown("M_Balance_" + suffix));
+        Assert.Equal(StringTable.Get(language, "msg.Balance"), s.MessageText("M_Balance"));
+        Assert.NotEqual("msg.Balance", s.MessageText("M_Balance"));
+        if (language != "ENGLISH")
+            Assert.NotEqual(StringTable.Get("ENGLISH", "msg.Balance"), s.MessageText("M_Balance"));
+        s.Tap("MessageClosePanel");
+
+        // The item zoom's message too, in the same language.
+        s.Get("Chip");
+        s.Zoom("Chip");
+        s.Tap("MessageButton");
+        Assert.Equal(new[] { "M_ItemChip" }, s.MessagesUp());
+        Assert.True(s.Shown("M_ItemChip_" + suffix));
+        Assert.Equal(StringTable.Get(language, "msg.item.Chip"), s.MessageText("M_ItemChip"));
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ja-JP")]
+    [InlineData("zh-TW")]
+    [InlineData("ko-KR")]
+    public void Every_message_fits_the_frame_at_its_own_size(string tag)
+    {
+        var s = new ItemStage(languageTag: tag);
+        foreach (var o in s.Items.Message.Children.SelectMany(m => m.Children).Where(c => c.ActiveSelf))
+        {
+            var t = o.Text!;
+            Assert.True(t.FontSize >= 36, $"{o.Name} at {t.FontSize} px");
+            using var font = new SKFont(Fonts.Face(t.Language, t.Bold), t.FontSize) { Subpixel = true };
+            var layout = TextPainter.Layout(t.Value, font, o.Size.X, o.Size.Y);   // sets the font smaller where it must
+            Assert.True(font.Size == t.FontSize, $"{o.Name}: {layout.Lines.Count} lines are set at {font.Size:0.#} px to fit (\"{t.Value}\")");
         }
     }
 

@@ -10,9 +10,9 @@ public sealed class StageHost
 {
     public const string SceneName = "RoomTestStage";
 
-    public StageHost(Action<Scene>? alsoBuild = null, MemoryPreferences? saved = null, bool pastOpening = true)
+    public StageHost(Action<Scene>? alsoBuild = null, MemoryPreferences? saved = null, bool pastOpening = true, string languageTag = "en-US")
     {
-        Game = new GameHost(prefs: saved);
+        Game = new GameHost(languageTag, saved);
         ControlTapObject.ReleaseAll();
         Game.Runtime.Register(new Builder(alsoBuild));
         Game.Runtime.LoadScene(SceneName);

@@ -90,9 +90,13 @@ public static class TextPainter
     private static bool Fits(List<string> lines, SKFont font, float w, float h)
     {
         if (lines.Count * font.Size * LineSpacing > h * 1.02f) return false;
-        foreach (var l in lines) if (font.MeasureText(l) > w * 1.01f) return false;
+        foreach (var l in lines) if (font.MeasureText(WithoutHangingPunctuation(l)) > w * 1.01f) return false;
         return true;
     }
+
+    /// <summary>The line without the closing punctuation <see cref="Wrap"/> lets hang past the box's edge.</summary>
+    private static string WithoutHangingPunctuation(string line) =>
+        line.Length > 1 && IsClosingPunctuation(line[^1..]) ? line[..^1] : line;
 
     public static List<string> Wrap(string text, SKFont font, float width)
     {

@@ -1,4 +1,5 @@
 using ScienceRoomEscape.Content.Pictures.Items;
+using ScienceRoomEscape.Content.Strings;
 using ScienceRoomEscape.Items;
 using ScienceRoomEscape.Platform;
 using ScienceRoomEscape.Scenes.Common;
@@ -11,6 +12,8 @@ namespace ScienceRoomEscape.Scenes.Stage;
 /// scroll arrows, and the message panel (a close panel over the whole screen, common UI and item bar
 /// included, and the frame with every message object). Pictures are "item/…" and "ui/…" ids, drawn elsewhere.
 /// Draw and tap order, bottom to top: cursors and corner buttons, the zoom, the item bar, the message panel.
+/// Each message object "M_&lt;name&gt;" holds its text four times, one hidden child per language (from the room's
+/// string tables), collected in <see cref="Texts"/>; the stage shows the current language's children at its start.
 /// </summary>
 public sealed class StageItems
 {
@@ -36,6 +39,9 @@ public sealed class StageItems
     public GameObject MessageClosePanel { get; private set; } = null!;
     public GameObject[] AllChangeButtons => new[] { ChangeButton, ChangeButtonMotor, ChangeButtonBattery };
 
+    /// <summary>The language groups of the stage's texts (the message objects' language children).</summary>
+    public Localized Texts { get; private set; } = new();
+
     private readonly Scene scene;
 
     private StageItems(Scene scene) => this.scene = scene;
@@ -51,7 +57,19 @@ public sealed class StageItems
             MessageButton = F("MessageButton"), JoinButton = F("JoinButton"), ChangeButton = F("ChangeButton"),
             ChangeButtonMotor = F("ChangeButton_Motor"), ChangeButtonBattery = F("ChangeButton_Battery"),
             ZoomBackButton = F("ZoomBackButton"), Message = F("Message"), MessageClosePanel = F("MessageClosePanel"),
+            Texts = TextsOf(ui.Find("Message")!),
         };
+    }
+
+    /// <summary>The language children of the message objects, gathered again from a built scene.</summary>
+    private static Localized TextsOf(GameObject message)
+    {
+        var texts = new Localized();
+        foreach (var m in message.Children)
+            foreach (var lang in StringTable.Languages)
+                if (m.Children.FirstOrDefault(c => c.Name == m.Name + "_" + Localized.Suffix(lang)) is { } o)
+                    texts.Group(lang).Add(o);
+        return texts;
     }
 
     /// <summary>The selected picture of an item in the bar (named after the item).</summary>
@@ -253,11 +271,13 @@ public sealed class StageItems
         AddMessage("ItemMotorCarComplete", "msg.item.MotorCarComplete");
     }
 
+    /// <summary>A message object: shown and hidden by the game, it holds the text in each language as a child
+    /// (M_name_EN, _JP, _CT, _KR), of which the stage's start shows the current language's.</summary>
     private void AddMessage(string name, string textId)
     {
         var m = Message.Add("M_" + name);
         m.Size = ItemLayout.MessageTextSize;
-        m.Text = new TextPart(RoomTexts.English(textId), ItemLayout.MessageFontSize, Rgba.Hex(0x2B2B2B));
+        Texts.Text(m, m.Name, textId, ItemLayout.MessageTextSize, ItemLayout.MessageFontSize, Rgba.Hex(0x2B2B2B));
         m.SetActive(false);
     }
 }

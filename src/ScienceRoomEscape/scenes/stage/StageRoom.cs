@@ -61,12 +61,13 @@ public sealed class StageRoom : ISceneBuilder
         var items = StageItems.AddTo(scene);
         StageItemTargets.AddTo(scene, panel, items);
         MoveTargetsOnTop(panel);
-        AddRestore(scene, panel);
+        AddRestore(scene, panel, items.Texts);
         yield return 1f;
     }
 
-    /// <summary>The saved game's snapshot and the restore, with its covering panel over everything else.</summary>
-    private static void AddRestore(Scene scene, GameObject panel)
+    /// <summary>The saved game's snapshot and the restore, with its covering panel over everything else; the
+    /// restore also shows the stage's texts in the player's language.</summary>
+    private static void AddRestore(Scene scene, GameObject panel, Localized texts)
     {
         var state = scene.Room.Add("GameState");
         state.AddBehaviour(new State.Action());
@@ -84,6 +85,7 @@ public sealed class StageRoom : ISceneBuilder
             InitializePanel = cover,
             NA_Items = Item.Keys.Select(k => scene.Ui.Find("NA_" + k["has".Length..])).ToArray(),
             RoomObjects = wanted,
+            ENObjects = texts.EN, JPObjects = texts.JP, CTObjects = texts.CT, KRObjects = texts.KR,
         });
     }
 
