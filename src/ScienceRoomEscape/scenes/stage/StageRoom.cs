@@ -60,6 +60,7 @@ public sealed class StageRoom : ISceneBuilder
         var items = StageItems.AddTo(scene);
         StageItemTargets.AddTo(scene, panel, items);
         MoveTargetsOnTop(panel);
+        StageMenu.AddTo(scene);
         yield return 1f;
     }
 
