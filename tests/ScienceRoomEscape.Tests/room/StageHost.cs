@@ -10,9 +10,9 @@ public sealed class StageHost
 {
     public const string SceneName = "RoomTestStage";
 
-    public StageHost(Action<Scene>? alsoBuild = null)
+    public StageHost(Action<Scene>? alsoBuild = null, string languageTag = "en-US")
     {
-        Game = new GameHost();
+        Game = new GameHost(languageTag);
         ControlTapObject.ReleaseAll();
         Game.Runtime.Register(new Builder(alsoBuild));
         Game.Runtime.LoadScene(SceneName);
