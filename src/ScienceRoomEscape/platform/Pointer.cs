@@ -55,6 +55,9 @@ public sealed class Pointer
 
     private GameObject? focused;
 
+    /// <summary>Whether a shown text field has the focus: keys then spell text rather than command the game.</summary>
+    public bool IsTyping => focused is { TextInput: not null, IsDestroyed: false, ActiveInHierarchy: true };
+
     internal void BeginFrame()
     {
         keysPressed.Clear();

@@ -61,7 +61,8 @@ public sealed class StageRoom : ISceneBuilder
         var items = StageItems.AddTo(scene);
         StageItemTargets.AddTo(scene, panel, items);
         MoveTargetsOnTop(panel);
-        AddRestore(scene, panel, items.Texts);
+        StageMenu.AddTo(scene);                 // the menu's panels lie over the item UI
+        AddRestore(scene, panel, items.Texts);  // its cover over everything
         yield return 1f;
     }
 
