@@ -8,18 +8,17 @@ namespace ScienceRoomEscape;
 public static class GameApp
 {
     public const string FirstScene = TitleScene.SceneName;
-    public const string RoomWalkScene = "RoomWalk";
+    public const string StageScene = "Stage1Scene";
 
     public static Runtime Create()
     {
         var rt = new Runtime();
         rt.Register(new TitleScene());
         rt.Register(PlaceholderScene.Opening());
-        rt.Register(PlaceholderScene.Stage());
+        rt.Register(new StageRoom(StageScene));
         rt.Register(PlaceholderScene.Ending());
         rt.Register(new LicenseScene());
         rt.Register(new SmokeScene());
-        rt.Register(new StageRoom(RoomWalkScene)); // a development aid: --scene RoomWalk walks the bare room
         return rt;
     }
 }

@@ -8,7 +8,7 @@ using ScienceRoomEscape.State;
 namespace ScienceRoomEscape.Scenes;
 
 /// <summary>
-/// Stand-ins for the story, the classroom and the ending until those are built: each says what it is and
+/// Stand-ins for the story and the ending until those are built: each says what it is and
 /// offers the moves that scene will make, so every way between the scenes can be walked.
 /// </summary>
 public sealed class PlaceholderScene : ISceneBuilder
@@ -26,20 +26,8 @@ public sealed class PlaceholderScene : ISceneBuilder
     public static PlaceholderScene Opening() => new("OpeningScene", "placeholder.opening",
         ("StartStageButton", "placeholder.toClassroom", m => m.LoadNextScene("Stage1Scene"), true));
 
-    public static PlaceholderScene Stage() => new("Stage1Scene", "placeholder.stage",
-        ("EscapeButton", "placeholder.escape", _ => ClearStage(), true),
-        ("TitleButton", "common.backToTitle", m => m.MoveToTitleSceneWithAds(), false));
-
     public static PlaceholderScene Ending() => new("EndingScene", "placeholder.ending",
         ("TitleButton", "common.backToTitle", m => m.MoveToTitleScene(), true));
-
-    /// <summary>What the exit door will do: the stage is cleared and the ending starts.</summary>
-    private static void ClearStage()
-    {
-        BoolSaveData.SetBool("isClearedStage1", true);
-        BoolSaveData.SetBool("isGoingOnGame", false);
-        Runtime.Current!.LoadScene("EndingScene");
-    }
 
     public IEnumerable<float> Build(Scene scene)
     {

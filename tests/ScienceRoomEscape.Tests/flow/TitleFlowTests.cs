@@ -92,6 +92,9 @@ public class TitleFlowTests
         Assert.Equal(values.OrderBy(v => v), values);
     }
 
+    /// <summary>Runs the stage's opening (its cover over the restored room fades away in 2.5 s).</summary>
+    private static void PastTheStagesOpening(GameHost g) => g.Run(3);
+
     [Fact]
     public void Every_move_between_the_five_scenes_works()
     {
@@ -101,12 +104,20 @@ public class TitleFlowTests
         g.TapTo("NewGameButton", "OpeningScene");
         g.Tap("StartStageButton");
         g.RunUntilScene("Stage1Scene");
+        PastTheStagesOpening(g);
+        g.Tap("MenuButton");
         g.Tap("TitleButton");                               // home, through the interstitial placement
         g.RunUntilScene("TitleScene");
         Assert.True(ContinueEnabled(g));
+
+        g.Prefs.SetInt("getExitKey", 1);                    // as if the player had found the exit key
+        g.Prefs.SetInt("hasExitKey", 1);
         g.Tap("ContinueButton");
         g.RunUntilScene("Stage1Scene");
-        g.TapTo("EscapeButton", "EndingScene");
+        PastTheStagesOpening(g);
+        foreach (var step in new[] { "RightCursor", "Stage1_2_1_1_Move_2_5", "Stage1_2_5_1_Move_2_6", "NA_ExitKey", "Stage1_2_6_1_ItemUse_ExitKey" })
+            g.Tap(step);
+        g.RunUntilScene("EndingScene", 8);
         Assert.Equal((1, 0), (g.Prefs.GetInt("isClearedStage1", 0), g.Prefs.GetInt("isGoingOnGame", 9)));
         g.TapTo("TitleButton", "TitleScene");
         Assert.False(ContinueEnabled(g));
@@ -118,6 +129,8 @@ public class TitleFlowTests
         var prefs = new MemoryPreferences();
         prefs.SetInt("isInitializeOnce", 1); prefs.SetInt("isGoingOnGame", 1);
         var g = new GameHost(prefs: prefs, scene: "Stage1Scene");
+        PastTheStagesOpening(g);
+        g.Tap("MenuButton");
         g.Audio.Log.Clear();
         g.Tap("TitleButton");
         g.RunUntilScene("TitleScene");
