@@ -47,6 +47,8 @@ public class UseAndGetTests
         Assert.True(s.Shown("ItemImageCloseButton"));
         Assert.False(s.ShownSelf(target));
         Assert.False(ControlTapObject.IsAnyRaised);
+        s.Game.Tap("UnderCursor");                            // no lock is up: the zoom's cover takes the tap
+        Assert.Equal(view, s.View);
 
         s.Tap("ItemImageCloseButton");
         Assert.Empty(s.DetailsOnScreen());
