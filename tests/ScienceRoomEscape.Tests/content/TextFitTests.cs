@@ -29,12 +29,16 @@ public class TextFitTests
     [Theory]
     [InlineData("ラベル：「ソーラーパネル――向きと角度は横の灰色の操作ボックスで変えられます」", "JAPANESE")]
     [InlineData("貓用爪子扒著玻璃喵喵叫，好像想出去外面。", "CHINESE_TRADITIONAL")]
-    public void A_closing_mark_hung_past_the_edge_does_not_make_the_text_smaller(string text, string lang)
+    [InlineData("回路記号のカード：電池、スイッチ、豆電球、電流計（丸にA）、モーター（丸にM）、抵抗（長方形）。", "JAPANESE")]
+    public void A_closing_mark_that_would_start_a_line_takes_the_character_before_it_along(string text, string lang)
     {
-        // At 44 px in 860 wide, each of these breaks so that a line ends in a mark the wrap lets hang.
+        // At 44 px in 860 wide, each of these would break right before a closing mark.
         using var font = new SKFont(Fonts.Face(lang, false), 44) { Subpixel = true };
         var lines = TextPainter.Wrap(text, font, 860);
-        Assert.Contains(lines, l => font.MeasureText(l) > 860 * 1.01f);
+        Assert.True(lines.Count > 1);
+        Assert.Equal(text, string.Concat(lines));
+        Assert.All(lines, l => Assert.InRange(font.MeasureText(l), 0, 860));
+        Assert.DoesNotContain(lines, l => "、。，．！？）」』〉》】：；".Contains(l[0]));
         TextPainter.Layout(text, font, 860, 460);
         Assert.Equal(44, font.Size);
     }

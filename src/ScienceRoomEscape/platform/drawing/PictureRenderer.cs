@@ -90,13 +90,9 @@ public static class TextPainter
     private static bool Fits(List<string> lines, SKFont font, float w, float h)
     {
         if (lines.Count * font.Size * LineSpacing > h * 1.02f) return false;
-        foreach (var l in lines) if (font.MeasureText(WithoutHangingPunctuation(l)) > w * 1.01f) return false;
+        foreach (var l in lines) if (font.MeasureText(l) > w * 1.01f) return false;
         return true;
     }
-
-    /// <summary>The line without the closing punctuation <see cref="Wrap"/> lets hang past the box's edge.</summary>
-    private static string WithoutHangingPunctuation(string line) =>
-        line.Length > 1 && IsClosingPunctuation(line[^1..]) ? line[..^1] : line;
 
     public static List<string> Wrap(string text, SKFont font, float width)
     {
@@ -117,10 +113,18 @@ public static class TextPainter
                 }
                 var unit = para[i..j];
                 var candidate = line + unit;
-                if (line.Length > 0 && font.MeasureText(candidate.TrimEnd()) > width && !IsClosingPunctuation(unit))
+                if (line.Length > 0 && font.MeasureText(candidate.TrimEnd()) > width)
                 {
-                    result.Add(line.TrimEnd());
-                    line = unit.TrimStart();
+                    // Break before the unit, unless that would start a line with a closing mark or end one
+                    // with an opening mark: then at the last place before it where a break is allowed, the
+                    // characters after it going down too. With no such place, the line runs on.
+                    int k = CanBreakBefore(candidate, line.Length) ? line.Length : LastBreak(line);
+                    if (k > 0)
+                    {
+                        result.Add(candidate[..k].TrimEnd());
+                        line = candidate[k..].TrimStart();
+                    }
+                    else line = candidate;
                 }
                 else line = candidate;
                 i = j;
@@ -129,6 +133,26 @@ public static class TextPainter
         }
         return result;
     }
+
+    /// <summary>The last place inside the line where it may be broken, or 0 for none.</summary>
+    private static int LastBreak(string line)
+    {
+        for (int k = line.Length - 1; k > 0; k--)
+            if (CanBreakBefore(line, k)) return k;
+        return 0;
+    }
+
+    /// <summary>Whether a line may end before text[k]: after a space or next to a CJK character, never before a
+    /// closing mark or after an opening one.</summary>
+    private static bool CanBreakBefore(string text, int k)
+    {
+        if (k <= 0 || k >= text.Length) return k > 0;
+        char before = text[k - 1], after = text[k];
+        if (IsClosingPunctuation(after.ToString()) || IsOpeningPunctuation(before)) return false;
+        return before == ' ' || IsCjk(before) || IsCjk(after);
+    }
+
+    private static bool IsOpeningPunctuation(char c) => "（「『〈《【".Contains(c);
 
     // Han, kana and CJK punctuation break anywhere; Hangul and Latin break at spaces.
     private static bool IsCjk(char c) => (c >= 0x2E80 && c < 0xAC00) || (c >= 0xF900 && c < 0xFB00) || (c >= 0xFF00 && c <= 0xFFEF);
