@@ -60,6 +60,9 @@ public static class KitchenCupboard
     private static void PaintInside(SKCanvas c, bool sugar, bool ladle)
     {
         var g = GlassPart;
+        // Everything in the shelf, shadows too, stays inside it.
+        c.Save();
+        c.ClipRect(g);
         using (var back = Vertical(g.Top, g.Bottom, Hex(0xF4E6CC), Hex(0xDCC39A))) c.DrawRect(g, back);
         using (var plank = Vertical(300, 316, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(new SKRect(g.Left, 300, g.Right, 316), plank);
         for (int i = 0; i < 4; i++)
@@ -67,6 +70,7 @@ public static class KitchenCupboard
         using (var floor = Vertical(600, 620, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(new SKRect(g.Left, 606, g.Right, 620), floor);
         if (sugar) PaintSugarJar(c, SugarPart);
         if (ladle) PaintLadle(c, LadlePart);
+        c.Restore();
     }
 
     public static void PaintSugarJar(SKCanvas c, SKRect r)

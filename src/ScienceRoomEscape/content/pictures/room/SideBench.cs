@@ -107,11 +107,11 @@ public static class SideBench
     }
 
     /// <summary>The small cardboard box with its lid off, seen from a little above: the mirror's milky glass
-    /// shows over its rim while it is there.</summary>
-    public static void PaintSmallBox(SKCanvas c, SKRect a, bool mirror)
+    /// shows over its rim while it is there. Without its shadow, to paint the box again over itself.</summary>
+    public static void PaintSmallBox(SKCanvas c, SKRect a, bool mirror, bool shadow = true)
     {
         float k = a.Width / 120;
-        Shade.CastShadow(c, a, 3 * k, 6 * k, 70);
+        if (shadow) Shade.CastShadow(c, a, 3 * k, 6 * k, 70);
         var mouth = new SKRect(a.Left, a.Top, a.Right, a.Top + a.Height * 0.34f);
         using (var inside = Fill(Hex(0x8A5A2E))) c.DrawRect(mouth, inside);
         if (mirror)

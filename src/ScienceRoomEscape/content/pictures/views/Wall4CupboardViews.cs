@@ -34,7 +34,9 @@ public sealed partial class Place3And4Views
         SideWallSun.PaintSunPatch(c, new SKRect(320, 100, 780, 640), 40);
         CafePoster.Paint(c, Poster41);
         SideBench.Paint(c, SideBench41);
-        KitchenCupboard.Paint(c, Cupboard41, false, true, ladle);
+        // From across the room only the ladle is made out behind the glass: the sugar jar is left out here, as this
+        // view has no picture of the shelf without it (taking the jar changes only 4_3, 4_4 and 4_5).
+        KitchenCupboard.Paint(c, Cupboard41, false, false, ladle);
     }
 
     private static void PaintPoster42(SKCanvas c)
@@ -51,15 +53,17 @@ public sealed partial class Place3And4Views
         KitchenCupboard.Paint(c, cupboard, open, sugar, ladle);
     }
 
-    // The place an item leaves empty: its part and the shadow it casts.
+    // The place an item leaves empty: its part and the shadow it casts on the shelf, down to the shelf's floor
+    // (the cupboard keeps the shadows inside the shelf).
     private static SKRect ItemPlace(SKRect cupboard, SKRect part)
     {
         // Sugar and ladle meet at x 220 of the cupboard's design, so the two places never overlap.
         var a = KitchenCupboard.Area(cupboard, part);
         float seam = KitchenCupboard.Area(cupboard, new SKRect(220, 0, 220, 0)).Left;
+        float floor = KitchenCupboard.Area(cupboard, KitchenCupboard.GlassPart).Bottom + 1;
         return part == KitchenCupboard.SugarPart
-            ? new SKRect(a.Left - 4, a.Top - 4, seam, a.Bottom + a.Width * 0.08f)
-            : new SKRect(seam, a.Top - 4, a.Right + 4, a.Bottom + a.Width * 0.08f);
+            ? new SKRect(a.Left - 4, a.Top - 4, seam, floor)
+            : new SKRect(seam, a.Top - 4, a.Right + 4, floor);
     }
 
     private static void PaintBox46(SKCanvas c, ChemicalBox.Lid lid)

@@ -81,7 +81,7 @@ public sealed partial class Place3And4Views
         yield return Base("Stage1_4_9_1", "4_9", c => PaintSideBenchView(c, SideBench49, true));
         yield return Base("Stage1_4_10_1", "4_10", c => PaintSideBenchView(c, SideBench410, true));
         var box = SideBench.Area(SideBench410, SideBench.SmallBoxPart);
-        yield return Over("Stage1_4_10_1_Image_NoItem", "4_10", Grow(box, 4), c => SideBench.PaintSmallBox(c, box, false));
+        yield return Over("Stage1_4_10_1_Image_NoItem", "4_10", Grow(box, 4), c => SideBench.PaintSmallBox(c, box, false, shadow: false));
         yield return Base("Stage1_4_11_1", "4_11", PaintBox411);
         // Open, the blue and the pink strips (pick-ups Stage1_4_12_3_ItemGet_LitmusPaper*) lie on the tray.
         float[] pulls = { 0, 60, 320 };
