@@ -42,7 +42,11 @@ public static class KitchenCupboard
         // The open shelf and its chemical box.
         using (var recess = Vertical(BoxShelfPart.Top, BoxShelfPart.Bottom, Hex(0x6A4A2A), Hex(0x9C7444))) c.DrawRect(BoxShelfPart, recess);
         c.RestoreToCount(saved);
+        // The box's shadow stays on the shelf, inside the recess.
+        c.Save();
+        c.ClipRect(Area(r, BoxShelfPart));
         ChemicalBox.Paint(c, Area(r, BoxPart), ChemicalBox.Lid.Shut);
+        c.Restore();
         saved = Shade.Enter(c, r, W, H);
         foreach (var d in new[] { MatchDrawerPart, FileDrawerPart })
         {
@@ -50,7 +54,9 @@ public static class KitchenCupboard
             using (var fo = Stroke(RoomColours.OakLine, 3)) c.DrawRoundRect(d, 8, 8, fo);
             var plate = new SKRect(d.MidX - 120, d.Top + 22, d.MidX + 120, d.Top + 96);
             using (var steel = Vertical(plate.Top, plate.Bottom, RoomColours.SteelLight, RoomColours.Steel)) c.DrawRoundRect(plate, 8, 8, steel);
-            for (int i = 0; i < 3; i++) CupboardDials.PaintDial(c, new SKPoint(plate.Left + 44 + i * 76, plate.MidY), 28, null);
+            // As close up: the match drawer's dials start blank, the file drawer's at 0.
+            Action<SKCanvas, SKRect>? face = d == FileDrawerPart ? (cc, f) => CupboardDials.Digit(cc, f, 0) : null;
+            for (int i = 0; i < 3; i++) CupboardDials.PaintDial(c, new SKPoint(plate.Left + 44 + i * 76, plate.MidY), 28, face);
             CupboardDrawer.PaintHandle(c, new SKRect(d.MidX - 60, d.Bottom - 52, d.MidX + 60, d.Bottom - 32));
         }
         c.RestoreToCount(saved);
