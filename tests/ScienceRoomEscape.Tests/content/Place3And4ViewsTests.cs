@@ -156,4 +156,59 @@ public class Place3And4ViewsTests
             Assert.True(colours.Count >= 3, $"{id} is one flat colour");
         }
     }
+
+    public static TheoryData<string> TakenItemOverlays()
+    {
+        var d = new TheoryData<string>();
+        foreach (var p in Pictures.Where(p => p.Id.Contains("_Image_No"))) d.Add(p.Id);
+        return d;
+    }
+
+    [Fact]
+    public void The_pictures_of_a_taken_item_are_there_for_the_shelf_and_the_box()
+    {
+        // 4_1, 4_3, 4_4 and 4_5 for the sugar and the ladle, 4_10 for the little box.
+        Assert.Equal(8, Pictures.Count(p => p.Id.Contains("_Image_No")));
+    }
+
+    /// <summary>An overlay that shows an item's place empty must take the item's whole picture with it, shadow
+    /// and all: laid over its view, it may not leave an edge of jar, ladle or shadow at the border of its rectangle.</summary>
+    [Theory, MemberData(nameof(TakenItemOverlays))]
+    public void Taking_an_item_leaves_no_edge_at_the_border_of_its_place(string id)
+    {
+        var over = Pictures.Single(p => p.Id == id);
+        var basePicture = Pictures.Single(p => p.Id == id[..id.IndexOf("_Image_No")]);
+        int w = (int)ViewArt.Width, h = (int)ViewArt.Height;
+        using var plain = PictureRenderer.RenderPainter(basePicture.Paint, w, h, w, h);
+        using var laid = plain.Copy();
+        using (var c = new SKCanvas(laid))
+        {
+            c.Translate(over.Rect.Left, over.Rect.Top);
+            c.ClipRect(new SKRect(0, 0, over.Rect.Width, over.Rect.Height));
+            over.Paint(c, over.Rect.Width, over.Rect.Height);
+        }
+        static int Step(SKBitmap b, int x0, int y0, int x1, int y1)
+        {
+            SKColor p = b.GetPixel(x0, y0), q = b.GetPixel(x1, y1);
+            return Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue)));
+        }
+        var r = new SKRectI((int)over.Rect.Left, (int)over.Rect.Top, (int)over.Rect.Right, (int)over.Rect.Bottom);
+        // Each pair: a pixel just inside the rectangle and its neighbour just outside.
+        var pairs = new List<(int X0, int Y0, int X1, int Y1)>();
+        for (int x = r.Left; x < r.Right; x++)
+        {
+            if (r.Top > 0) pairs.Add((x, r.Top, x, r.Top - 1));
+            if (r.Bottom < h) pairs.Add((x, r.Bottom - 1, x, r.Bottom));
+        }
+        for (int y = r.Top; y < r.Bottom; y++)
+        {
+            if (r.Left > 0) pairs.Add((r.Left, y, r.Left - 1, y));
+            if (r.Right < w) pairs.Add((r.Right - 1, y, r.Right, y));
+        }
+        Assert.NotEmpty(pairs);
+        // A step that the view itself does not have there is an edge the overlay brought.
+        var edges = pairs.Where(e => Step(laid, e.X0, e.Y0, e.X1, e.Y1) > Step(plain, e.X0, e.Y0, e.X1, e.Y1) + 6).ToList();
+        Assert.True(edges.Count <= pairs.Count / 200, $"{id} leaves an edge along {edges.Count} of {pairs.Count} border pixels, e.g. at " +
+            string.Join(", ", edges.Take(5).Select(e => $"({e.X0},{e.Y0})")));
+    }
 }

@@ -98,8 +98,7 @@ public static class TitleBackdrop
         Bench.PaintBench(c, BenchRect);
         float floor = Bench.SurfaceY(BenchRect);
         // Left: the microscope with a rack of test tubes in front of it.
-        Shade.GroundShadow(c, 10, 150, floor);
-        Microscope.PaintMicroscope(c, new SKRect(4, floor - 240, 154, floor));
+        LabMicroscope.PaintLabMicroscope(c, new SKRect(4, floor - 240, 154, floor), eyepiece: true, chip: false);
         Shade.GroundShadow(c, 84, 194, floor + 10);
         Glassware.PaintTestTubeRack(c, new SKRect(82, floor - 120, 196, floor + 10),
             RoomColours.LitmusPink, RoomColours.LitmusBlue, SKColors.Transparent);

@@ -29,12 +29,12 @@ public static class Aquarium
         if (lit) LitWater(c); else DarkWater(c);
         if (fish) PaintFishOnly(c);
         if (crumbs > 0) PaintCrumbs(c, crumbs);
-        // Two slanted streaks of glare on the front glass, from the window light on the right.
+        // Two slanted streaks of glare on the front glass, from the light on the upper left.
         using (var glare = new SKPaint { IsAntialias = true, Color = new SKColor(255, 255, 255, 34) })
-            foreach (var (x, w) in new[] { (600f, 90f), (720f, 36f) })
+            foreach (var (x, w) in new[] { (90f, 90f), (24f, 36f) })
             {
                 using var streak = new SKPath();
-                streak.MoveTo(x, 0); streak.LineTo(x + w, 0); streak.LineTo(x + w - 200, H); streak.LineTo(x - 200, H); streak.Close();
+                streak.MoveTo(x, 0); streak.LineTo(x + w, 0); streak.LineTo(x + w + 200, H); streak.LineTo(x + 200, H); streak.Close();
                 c.DrawPath(streak, glare);
             }
         c.Restore();

@@ -25,7 +25,7 @@ public static class BurnerStand
     /// <summary>The tripod, the gauze and the burner (never lit: the flame is its own part).</summary>
     public static void Paint(SKCanvas c, SKRect r)
     {
-        SunFromRight.GroundShadow(c, r.Left + r.Width * 0.08f, r.Right - r.Width * 0.08f, r.Bottom - 2);
+        Shade.GroundShadow(c, r.Left + r.Width * 0.08f, r.Right - r.Width * 0.08f, r.Bottom - 2);
         int saved = Shade.Enter(c, r, W, H);
         using var leg = Stroke(Hex(0x3C4046), 12);
         leg.StrokeCap = SKStrokeCap.Round;
@@ -34,13 +34,13 @@ public static class BurnerStand
         using var body = new SKPath();
         body.AddRoundRect(new SKRect(118, 440, 302, 556), 40, 40);
         body.AddRoundRect(new SKRect(176, 404, 244, 450), 10, 10);
-        using (var glass = SunFromRight.Across(new SKRect(118, 0, 302, 0), new SKColor(170, 205, 230, 210), new SKColor(236, 247, 253, 220))) c.DrawPath(body, glass);
+        using (var glass = Shade.SideLit(new SKRect(118, 0, 302, 0), new SKColor(170, 205, 230, 210), new SKColor(236, 247, 253, 220))) c.DrawPath(body, glass);
         c.Save();
         c.ClipPath(body, antialias: true);
         using (var spirit = Vertical(478, 556, new SKColor(120, 170, 225, 200), new SKColor(70, 120, 190, 220))) c.DrawRect(118, 478, 184, 80, spirit);
         c.Restore();
         using (var o = Stroke(RoomColours.GlassLine, 3)) c.DrawPath(body, o);
-        using (var shine = Stroke(new SKColor(255, 255, 255, 200), 6)) c.DrawLine(276, 462, 278, 530, shine);
+        using (var shine = Stroke(new SKColor(255, 255, 255, 200), 6)) c.DrawLine(144, 462, 142, 530, shine);
         using (var brass = Vertical(388, 408, Hex(0xE9C767), Hex(0xA98222))) c.DrawRoundRect(new SKRect(180, 388, 240, 408), 4, 4, brass);
         using (var wick = Fill(Hex(0xF4EEDD))) c.DrawRoundRect(new SKRect(202, 370, 218, 392), 3, 3, wick);
         using (var wl = Stroke(Hex(0x6E5A3A), 2)) c.DrawRoundRect(new SKRect(202, 370, 218, 392), 3, 3, wl);
@@ -76,7 +76,7 @@ public static class BurnerStand
         using (var handle = Vertical(190, 214, CopperLight, Copper)) { using var h = new SKPath(); h.MoveTo(282, 214); h.LineTo(414, 164); h.LineTo(418, 176); h.LineTo(290, 226); h.Close(); c.DrawPath(h, handle); }
         using var bowl = new SKPath();
         bowl.MoveTo(104, 206); bowl.CubicTo(108, 250, 150, 258, 200, 258); bowl.CubicTo(250, 258, 292, 250, 296, 206); bowl.Close();
-        using (var cu = SunFromRight.Across(new SKRect(104, 0, 296, 0), Copper, CopperLight)) c.DrawPath(bowl, cu);
+        using (var cu = Shade.SideLit(new SKRect(104, 0, 296, 0), Copper, CopperLight)) c.DrawPath(bowl, cu);
         using (var o = Stroke(CopperDark, 3)) c.DrawPath(bowl, o);
         var rim = new SKRect(104, 194, 296, 218);
         var inside = content switch

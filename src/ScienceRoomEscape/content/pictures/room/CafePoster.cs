@@ -14,7 +14,7 @@ public static class CafePoster
     {
         var sheet = PartFit.Part(r, W, H, new SKRect(0, 0, W, H));
         float s = PartFit.Scale(r, W, H);
-        SunFromRight.DropShadow(c, sheet, 6 * s, 14 * s, 80);
+        Shade.CastShadow(c, sheet, 6 * s, 14 * s, 80);
         int saved = Shade.Enter(c, r, W, H);
         using (var paper = Vertical(0, H, Hex(0xFFF3DC), Hex(0xF7DFB4))) c.DrawRoundRect(new SKRect(0, 0, W, H), 14, 14, paper);
         using (var border = Stroke(Hex(0xC8642A), 10)) c.DrawRoundRect(new SKRect(14, 14, W - 14, H - 14), 10, 10, border);

@@ -17,7 +17,7 @@ public static class ChemicalBox
 
     public static void Paint(SKCanvas c, SKRect r, Lid lid, Reading[]? dials = null)
     {
-        SunFromRight.GroundShadow(c, r.Left, r.Right, r.Bottom - 4, 80);
+        Shade.GroundShadow(c, r.Left, r.Right, r.Bottom - 4, 80);
         int saved = Shade.Enter(c, r, W, H);
         if (lid == Lid.Open)
         {
@@ -27,7 +27,7 @@ public static class ChemicalBox
             Diamond(c, new SKPoint(160, 116), 48, 110);
         }
         var body = new SKRect(10, 200, 310, 356);
-        using (var steel = SunFromRight.Across(body, RoomColours.Steel, RoomColours.SteelLight)) c.DrawRoundRect(body, 8, 8, steel);
+        using (var steel = Shade.SideLit(body, RoomColours.Steel, RoomColours.SteelLight)) c.DrawRoundRect(body, 8, 8, steel);
         using (var bo = Stroke(RoomColours.SteelDark, 3)) c.DrawRoundRect(body, 8, 8, bo);
         if (lid == Lid.Open)
         {

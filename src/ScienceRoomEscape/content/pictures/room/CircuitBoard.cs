@@ -23,7 +23,7 @@ public static class CircuitBoard
 
     public static void Paint(SKCanvas c, SKRect r)
     {
-        SunFromRight.DropShadow(c, r, 14 * r.Width / W, 12 * r.Width / W, 70);
+        Shade.CastShadow(c, r, 14 * r.Width / W, 12 * r.Width / W, 70);
         Enter(c, r);
         var board = new SKRect(0, 0, W, H);
         using (var pcb = Vertical(0, H, Hex(0x2F8A5A), Hex(0x1F6B45))) c.DrawRoundRect(board, 16, 16, pcb);

@@ -11,11 +11,11 @@ public static class CupboardDials
     public static void PaintDial(SKCanvas c, SKPoint centre, float radius, Action<SKCanvas, SKRect>? face, SKColor? window = null)
     {
         using (var sh = new SKPaint { IsAntialias = true, Color = RoomColours.ShadowInk.WithAlpha(80), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, radius * 0.08f) })
-            c.DrawCircle(centre.X - radius * 0.08f, centre.Y + radius * 0.12f, radius, sh);
+            c.DrawCircle(centre.X + radius * 0.08f, centre.Y + radius * 0.12f, radius, sh);
         using (var rim = new SKPaint
         {
             IsAntialias = true,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(centre.X + radius, centre.Y - radius), new SKPoint(centre.X - radius, centre.Y + radius),
+            Shader = SKShader.CreateLinearGradient(new SKPoint(centre.X - radius, centre.Y - radius), new SKPoint(centre.X + radius, centre.Y + radius),
                 new[] { Hex(0xEEF1F4), RoomColours.Steel, RoomColours.SteelDark }, SKShaderTileMode.Clamp),
         }) c.DrawCircle(centre, radius, rim);
         using (var o = Stroke(Hex(0x3E454C), Math.Max(1, radius * 0.04f))) c.DrawCircle(centre, radius, o);

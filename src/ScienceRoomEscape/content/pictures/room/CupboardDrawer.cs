@@ -34,7 +34,7 @@ public static class CupboardDrawer
                 using (var f = Vertical(felt.Top, felt.Bottom, Glassware.Blend(lining, SKColors.Black, 0.25f), lining)) c.DrawRect(felt, f);
         }
         var moved = new SKRect(front.Left, front.Top + drop, front.Right, front.Bottom + drop);
-        SunFromRight.DropShadow(c, moved, 10, 16, 90);
+        Shade.CastShadow(c, moved, 10, 16, 90);
         using (var oak = Vertical(moved.Top, moved.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(moved, 12, 12, oak);
         using (var o = Stroke(RoomColours.OakLine, 4)) c.DrawRoundRect(moved, 12, 12, o);
         using (var lip = Stroke(new SKColor(255, 236, 200, 150), 3)) c.DrawLine(moved.Left + 14, moved.Top + 5, moved.Right - 14, moved.Top + 5, lip);
@@ -53,7 +53,7 @@ public static class CupboardDrawer
 
     public static void PaintHandle(SKCanvas c, SKRect h)
     {
-        SunFromRight.DropShadow(c, h, h.Height / 2, 6, 80);
+        Shade.CastShadow(c, h, h.Height / 2, 6, 80);
         using (var steel = Vertical(h.Top, h.Bottom, RoomColours.SteelLight, RoomColours.Steel)) c.DrawRoundRect(h, h.Height / 2, h.Height / 2, steel);
         using (var o = Stroke(RoomColours.SteelDark, 2)) c.DrawRoundRect(h, h.Height / 2, h.Height / 2, o);
     }

@@ -22,10 +22,10 @@ public static class FishTank
     public static void Paint(SKCanvas c, SKRect r, bool lit, bool shutter = true)
     {
         float s = PartFit.Scale(r, W, H);
-        SunFromRight.GroundShadow(c, P(r, 20, 0).X, P(r, 900, 0).X, P(r, 0, 1296).Y, 90);
-        // The stand: its front face and the side panel on the left, turned away from the light.
+        Shade.GroundShadow(c, P(r, 20, 0).X, P(r, 900, 0).X, P(r, 0, 1296).Y, 90);
+        // The stand: its front face and the side panel on the left, a shade darker so the corner reads.
         var front = Area(r, new SKRect(120, 540, 890, 1300));
-        ColourBands.Across(c, front, RoomColours.Steel, RoomColours.SteelLight, 48);
+        ColourBands.Across(c, front, RoomColours.SteelLight, RoomColours.Steel, 48);
         using (var o = Stroke(RoomColours.SteelDark, Math.Max(1.5f, 4 * s))) c.DrawRect(front, o);
         using (var vent = Stroke(RoomColours.SteelDark.WithAlpha(150), Math.Max(1, 5 * s)))
             for (int i = 0; i < 5; i++) { var a = P(r, 540, 1040 + i * 36); var b = P(r, 840, 1040 + i * 36); c.DrawLine(a, b, vent); }

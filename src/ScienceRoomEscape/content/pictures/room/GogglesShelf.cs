@@ -16,7 +16,7 @@ public static class GogglesShelf
         Shelf.PaintWallShelf(c, plank);
         // The sign on the wall, above the shelf's right end.
         var sign = PartFit.Part(r, W, H, new SKRect(560, 0, 760, 110));
-        SunFromRight.Card(c, sign, 10 * s, Hex(0xFFFFFF), Hex(0xE9F3F8), Hex(0x3A7BD5), 8 * s, Math.Max(1, 4 * s));
+        Shade.Card(c, sign, 10 * s, Hex(0xFFFFFF), Hex(0xE9F3F8), Hex(0x3A7BD5), 8 * s, Math.Max(1, 4 * s));
         LabPictograms.Paint(c, PartFit.Part(r, W, H, new SKRect(630, 6, 690, 50)), LabPictograms.Kind.Drop);
         using (var hand = Fill(Hex(0xF2C7A0)))
         using (var hl = Stroke(Hex(0xA9754A), Math.Max(1, 2.5f * s)))
@@ -27,8 +27,8 @@ public static class GogglesShelf
             }
         // Paper towels standing on the plank.
         var roll = PartFit.Part(r, W, H, new SKRect(420, 0, 520, 120));
-        SunFromRight.DropShadow(c, roll, 8 * s, 8 * s, 60);
-        using (var paper = SunFromRight.Across(roll, Hex(0xE9E4DA), Hex(0xFFFFFF))) c.DrawRoundRect(roll, 8 * s, 8 * s, paper);
+        Shade.CastShadow(c, roll, 8 * s, 8 * s, 60);
+        using (var paper = Shade.SideLit(roll, Hex(0xE9E4DA), Hex(0xFFFFFF))) c.DrawRoundRect(roll, 8 * s, 8 * s, paper);
         using (var pl = Stroke(Hex(0xB4AC9C), Math.Max(1, 2.5f * s))) c.DrawRoundRect(roll, 8 * s, 8 * s, pl);
         using (var core = Fill(Hex(0xC9A878))) c.DrawOval(PartFit.Part(r, W, H, new SKRect(452, 2, 488, 14)), core);
         // Three pairs of goggles hanging from hooks under the plank.
@@ -46,7 +46,7 @@ public static class GogglesShelf
                 using (var rim = Stroke(Hex(0x2F4F6A), Math.Max(1, 6 * s))) c.DrawRoundRect(lens, 20 * s, 20 * s, rim);
             }
             using (var shine = Stroke(new SKColor(255, 255, 255, 200), Math.Max(1, 4 * s)))
-                c.DrawLine(PartFit.Point(r, W, H, x + 100, 240), PartFit.Point(r, W, H, x + 108, 262), shine);
+                c.DrawLine(PartFit.Point(r, W, H, x + 12, 240), PartFit.Point(r, W, H, x + 20, 262), shine);
         }
     }
 }

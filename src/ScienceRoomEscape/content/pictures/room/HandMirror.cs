@@ -14,8 +14,8 @@ public static class HandMirror
         using var shape = new SKPath();
         shape.AddCircle(100, 100, 94);
         shape.AddRoundRect(new SKRect(82, 180, 118, 296), 14, 14);
-        SunFromRight.DropShadow(c, shape, 12, 70);
-        using (var brass = SunFromRight.Across(new SKRect(6, 0, 194, 0), Hex(0xA98222), Hex(0xF0D27A)))
+        Shade.CastShadow(c, shape, 12, 70);
+        using (var brass = Shade.SideLit(new SKRect(6, 0, 194, 0), Hex(0xA98222), Hex(0xF0D27A)))
         {
             c.DrawRoundRect(new SKRect(82, 180, 118, 296), 14, 14, brass);
             c.DrawCircle(100, 100, 94, brass);

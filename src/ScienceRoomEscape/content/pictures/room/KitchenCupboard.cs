@@ -28,9 +28,9 @@ public static class KitchenCupboard
     {
         float s = PartFit.Scale(r, W, H);
         var body = Area(r, new SKRect(0, 0, W, H));
-        SunFromRight.DropShadow(c, body, 6 * s, 18 * s, 80);
+        Shade.CastShadow(c, body, 6 * s, 18 * s, 80);
         int saved = Shade.Enter(c, r, W, H);
-        ColourBands.Across(c, new SKRect(0, 0, W, H), RoomColours.OakDark, RoomColours.OakLight, 40);
+        ColourBands.Across(c, new SKRect(0, 0, W, H), RoomColours.OakLight, RoomColours.OakDark, 40);
         using (var o = Stroke(RoomColours.OakLine, 4)) c.DrawRoundRect(new SKRect(0, 0, W, H), 10, 10, o);
         using (var cornice = Vertical(0, 28, Hex(0xEACB98), RoomColours.OakDark)) c.DrawRect(new SKRect(0, 0, W, 28), cornice);
         PaintInside(c, sugar, ladle);
@@ -42,7 +42,11 @@ public static class KitchenCupboard
         // The open shelf and its chemical box.
         using (var recess = Vertical(BoxShelfPart.Top, BoxShelfPart.Bottom, Hex(0x6A4A2A), Hex(0x9C7444))) c.DrawRect(BoxShelfPart, recess);
         c.RestoreToCount(saved);
+        // The box's shadow stays on the shelf, inside the recess.
+        c.Save();
+        c.ClipRect(Area(r, BoxShelfPart));
         ChemicalBox.Paint(c, Area(r, BoxPart), ChemicalBox.Lid.Shut);
+        c.Restore();
         saved = Shade.Enter(c, r, W, H);
         foreach (var d in new[] { MatchDrawerPart, FileDrawerPart })
         {
@@ -50,7 +54,9 @@ public static class KitchenCupboard
             using (var fo = Stroke(RoomColours.OakLine, 3)) c.DrawRoundRect(d, 8, 8, fo);
             var plate = new SKRect(d.MidX - 120, d.Top + 22, d.MidX + 120, d.Top + 96);
             using (var steel = Vertical(plate.Top, plate.Bottom, RoomColours.SteelLight, RoomColours.Steel)) c.DrawRoundRect(plate, 8, 8, steel);
-            for (int i = 0; i < 3; i++) CupboardDials.PaintDial(c, new SKPoint(plate.Left + 44 + i * 76, plate.MidY), 28, null);
+            // As close up: the match drawer's dials start blank, the file drawer's at 0.
+            Action<SKCanvas, SKRect>? face = d == FileDrawerPart ? (cc, f) => CupboardDials.Digit(cc, f, 0) : null;
+            for (int i = 0; i < 3; i++) CupboardDials.PaintDial(c, new SKPoint(plate.Left + 44 + i * 76, plate.MidY), 28, face);
             CupboardDrawer.PaintHandle(c, new SKRect(d.MidX - 60, d.Bottom - 52, d.MidX + 60, d.Bottom - 32));
         }
         c.RestoreToCount(saved);
@@ -60,6 +66,9 @@ public static class KitchenCupboard
     private static void PaintInside(SKCanvas c, bool sugar, bool ladle)
     {
         var g = GlassPart;
+        // Everything in the shelf, shadows too, stays inside it.
+        c.Save();
+        c.ClipRect(g);
         using (var back = Vertical(g.Top, g.Bottom, Hex(0xF4E6CC), Hex(0xDCC39A))) c.DrawRect(g, back);
         using (var plank = Vertical(300, 316, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(new SKRect(g.Left, 300, g.Right, 316), plank);
         for (int i = 0; i < 4; i++)
@@ -67,14 +76,16 @@ public static class KitchenCupboard
         using (var floor = Vertical(600, 620, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRect(new SKRect(g.Left, 606, g.Right, 620), floor);
         if (sugar) PaintSugarJar(c, SugarPart);
         if (ladle) PaintLadle(c, LadlePart);
+        c.Restore();
     }
 
     public static void PaintSugarJar(SKCanvas c, SKRect r)
     {
-        SunFromRight.GroundShadow(c, r.Left, r.Right, r.Bottom - 2, 70);
+        // Its shadow reaches right only as far as its own place, so taking the jar leaves none behind.
+        Shade.GroundShadow(c, r.Left, r.Left + r.Width * 0.65f, r.Bottom - 2, 70);
         var jar = new SKRect(r.Left + r.Width * 0.06f, r.Top + r.Height * 0.16f, r.Right - r.Width * 0.06f, r.Bottom);
         float k = r.Width / 150;
-        using (var glass = SunFromRight.Across(jar, new SKColor(200, 226, 242, 230), new SKColor(240, 250, 255, 240))) c.DrawRoundRect(jar, 22 * k, 22 * k, glass);
+        using (var glass = Shade.SideLit(jar, new SKColor(200, 226, 242, 230), new SKColor(240, 250, 255, 240))) c.DrawRoundRect(jar, 22 * k, 22 * k, glass);
         var sugar = new SKRect(jar.Left + 8 * k, jar.Top + jar.Height * 0.3f, jar.Right - 8 * k, jar.Bottom - 8 * k);
         using (var white = Vertical(sugar.Top, sugar.Bottom, Hex(0xFFFFFF), Hex(0xE8E2D4))) c.DrawRoundRect(sugar, 16 * k, 16 * k, white);
         using var grain = Fill(Hex(0xCFC6B4));
@@ -93,11 +104,11 @@ public static class KitchenCupboard
     {
         float k = r.Width / 220;
         // Its shadow stays inside its own place, so taking the ladle leaves none behind.
-        SunFromRight.GroundShadow(c, r.Left + r.Width * 0.3f, r.Left + r.Width * 0.7f, r.Bottom - 2, 70);
+        Shade.GroundShadow(c, r.Left + r.Width * 0.3f, r.Left + r.Width * 0.7f, r.Bottom - 2, 70);
         using (var handle = Stroke(Hex(0xB8652E), 16 * k)) { handle.StrokeCap = SKStrokeCap.Round; c.DrawLine(r.Left + 110 * k, r.Bottom - 60 * k, r.Right - 14 * k, r.Top + 14 * k, handle); }
         using (var hl = Stroke(Hex(0xE89A5E), 5 * k)) { hl.StrokeCap = SKStrokeCap.Round; c.DrawLine(r.Left + 116 * k, r.Bottom - 66 * k, r.Right - 16 * k, r.Top + 10 * k, hl); }
         var bowl = new SKRect(r.Left + 10 * k, r.Bottom - 90 * k, r.Left + 150 * k, r.Bottom - 4 * k);
-        using (var cu = SunFromRight.Across(bowl, Hex(0xB8652E), Hex(0xE89A5E))) c.DrawOval(bowl, cu);
+        using (var cu = Shade.SideLit(bowl, Hex(0xB8652E), Hex(0xE89A5E))) c.DrawOval(bowl, cu);
         using (var o = Stroke(Hex(0x7A3C16), 3 * k)) c.DrawOval(bowl, o);
         using (var rim = Fill(Hex(0x7A3C16))) c.DrawOval(new SKRect(bowl.Left + 10 * k, bowl.Top + 6 * k, bowl.Right - 10 * k, bowl.Top + 34 * k), rim);
     }
@@ -126,7 +137,8 @@ public static class KitchenCupboard
             c.DrawPath(ring, oak); c.DrawRect(d, frame);
             var pane = new SKRect(d.Left + 22, d.Top + 22, d.Right - 22, d.Bottom - 22);
             using (var tint = Fill(new SKColor(214, 236, 250, 70))) c.DrawRect(pane, tint);
-            using (var glare = Stroke(new SKColor(255, 255, 255, 150), 8)) c.DrawLine(pane.Right - 30, pane.Top + 20, pane.Right - 110, pane.Top + 180, glare);
+            // A streak of glare on the upper left of each pane, slanting down to the right as the light falls.
+            using (var glare = Stroke(new SKColor(255, 255, 255, 150), 8)) c.DrawLine(pane.Left + 30, pane.Top + 20, pane.Left + 110, pane.Top + 180, glare);
             using (var pf = Stroke(RoomColours.OakLine, 2)) c.DrawRect(pane, pf);
         }
     }

@@ -21,9 +21,9 @@ public static class LabComputer
         var neck = PartFit.Part(r, W, H, new SKRect(268, 396, 332, 480));
         var keys = PartFit.Part(r, W, H, new SKRect(40, 512, 560, 556));
         float s = PartFit.Scale(r, W, H);
-        SunFromRight.GroundShadow(c, keys.Left, keys.Right, keys.Bottom, 60);
-        using (var st = SunFromRight.Across(neck, Hex(0x4A4E56), Hex(0x80868F))) { c.DrawRect(neck, st); c.DrawRoundRect(foot, 8 * s, 8 * s, st); }
-        SunFromRight.Card(c, keys, 8 * s, Hex(0xE9ECEF), Hex(0xB9C0C7), Hex(0x6E7782), 6 * s, Math.Max(1, 2.5f * s));
+        Shade.GroundShadow(c, keys.Left, keys.Right, keys.Bottom, 60);
+        using (var st = Shade.SideLit(neck, Hex(0x4A4E56), Hex(0x80868F))) { c.DrawRect(neck, st); c.DrawRoundRect(foot, 8 * s, 8 * s, st); }
+        Shade.Card(c, keys, 8 * s, Hex(0xE9ECEF), Hex(0xB9C0C7), Hex(0x6E7782), 6 * s, Math.Max(1, 2.5f * s));
         using (var key = Fill(Hex(0xFAFBFC)))
             for (int row = 0; row < 3; row++)
                 for (int col = 0; col < 16; col++)
@@ -31,7 +31,7 @@ public static class LabComputer
                     var k = PartFit.Part(r, W, H, new SKRect(56 + col * 31.5f, 516 + row * 13, 82 + col * 31.5f, 526 + row * 13));
                     c.DrawRoundRect(k, 2 * s, 2 * s, key);
                 }
-        SunFromRight.Card(c, bezel, 18 * s, Hex(0x3C4048), Hex(0x24272D), Hex(0x15171A), 14 * s, Math.Max(1, 3 * s));
+        Shade.Card(c, bezel, 18 * s, Hex(0x3C4048), Hex(0x24272D), Hex(0x15171A), 14 * s, Math.Max(1, 3 * s));
         var sc = ScreenOf(r);
         PaintScreen(c, sc, screen);
         using (var led = Fill(RoomColours.LampGreen)) c.DrawCircle(bezel.Right - 30 * s, bezel.Bottom - 12 * s, 4 * s, led);
@@ -52,7 +52,7 @@ public static class LabComputer
         using (var glare = new SKPaint
         {
             IsAntialias = true,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(ScreenW, 0), new SKPoint(ScreenW * 0.6f, ScreenH),
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(ScreenW * 0.4f, ScreenH),
                 new[] { new SKColor(255, 255, 255, 40), new SKColor(255, 255, 255, 0) }, SKShaderTileMode.Clamp),
         }) c.DrawRect(0, 0, ScreenW, ScreenH, glare);
         c.Restore();

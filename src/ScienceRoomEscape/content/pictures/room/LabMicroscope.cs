@@ -3,8 +3,9 @@ using static ScienceRoomEscape.Content.Pictures.Paint;
 
 namespace ScienceRoomEscape.Content.Pictures.Room;
 
-/// <summary>The preparation room's school microscope in side view, in the classroom microscope's slate-blue enamel:
-/// the tube can stand empty (no eyepiece) and the stage bare, or carry the eyepiece and the glass chip. The eyepiece
+/// <summary>The school microscope in side view, slate-blue enamel with a steel tube: the one painter for every
+/// microscope in the game (the preparation room's, the one on the box-shelf card, the one on the title screen).
+/// The tube can stand empty (no eyepiece) and the stage bare, or carry the eyepiece and the glass chip; the eyepiece
 /// and the chip are separate painters too, for the overlays that put them in. Design box 200×320.</summary>
 public static class LabMicroscope
 {
@@ -37,6 +38,9 @@ public static class LabMicroscope
             foot.LineTo(192, 318); foot.LineTo(12, 318); foot.LineTo(12, 306); foot.QuadTo(12, 292, 28, 288); foot.Close();
             c.DrawPath(foot, enamel); c.DrawPath(foot, line);
         }
+        // The mirror's short steel arm, fixed to the pillar, so the mirror does not hang in the air.
+        using (var mount = Fill(RoomColours.SteelDark)) c.DrawRoundRect(new SKRect(80, 262, 132, 271), 3, 3, mount);
+        using (var ml0 = Stroke(Outline, 2)) c.DrawRoundRect(new SKRect(80, 262, 132, 271), 3, 3, ml0);
         using (var mirror = Fill(Hex(0xFFE9A6))) c.DrawOval(new SKRect(56, 256, 100, 276), mirror);
         using (var ml = Stroke(Outline, 2.5f)) c.DrawOval(new SKRect(56, 256, 100, 276), ml);
         c.DrawRoundRect(StageDesign, 3, 3, enamel); c.DrawRoundRect(StageDesign, 3, 3, line);

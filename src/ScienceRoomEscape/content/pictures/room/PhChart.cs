@@ -25,7 +25,7 @@ public static class PhChart
     {
         var card = PartFit.Part(r, W, H, new SKRect(0, 0, W, H));
         float s = PartFit.Scale(r, W, H);
-        SunFromRight.DropShadow(c, card, 6 * s, 10 * s, 70);
+        Shade.CastShadow(c, card, 6 * s, 10 * s, 70);
         int saved = Shade.Enter(c, r, W, H);
         using (var paper = Vertical(0, H, Hex(0xFFFFFF), Hex(0xF3EEE2))) c.DrawRoundRect(new SKRect(0, 0, W, H), 10, 10, paper);
         using (var edge = Stroke(Hex(0xB7AD98), 2.5f)) c.DrawRoundRect(new SKRect(0, 0, W, H), 10, 10, edge);

@@ -29,7 +29,7 @@ public static class ShutterKeypad
         for (int n = 1; n <= 9; n++)
         {
             var b = Button(n);
-            using (var sh = Fill(new SKColor(0, 0, 0, 90))) c.DrawRoundRect(new SKRect(b.Left - 3, b.Top + 4, b.Right - 3, b.Bottom + 4), 8, 8, sh);
+            using (var sh = Fill(new SKColor(0, 0, 0, 90))) c.DrawRoundRect(new SKRect(b.Left + 3, b.Top + 4, b.Right + 3, b.Bottom + 4), 8, 8, sh);
             using (var key = Vertical(b.Top, b.Bottom, Hex(0xFBFBF8), Hex(0xCFD4D9))) c.DrawRoundRect(b, 8, 8, key);
             c.DrawText(n.ToString(), b.MidX, b.MidY + 12, SKTextAlign.Center, font, ink);
         }

@@ -26,7 +26,7 @@ public static class SideBench
         var top = Area(r, new SKRect(0, 520, W, 580));
         var unit = Area(r, new SKRect(20, 580, 680, 1000));
         float s = PartFit.Scale(r, W, H);
-        ColourBands.Across(c, unit, RoomColours.OakDark, RoomColours.OakLight, 40);
+        ColourBands.Across(c, unit, RoomColours.OakLight, RoomColours.OakDark, 40);
         using (var o = Stroke(RoomColours.OakLine, Math.Max(1, 3 * s))) c.DrawRect(unit, o);
         SideWallSun.PaintWorktop(c, top, 18 * s);
         PaintLitmusFront(c, Area(r, LitmusDrawerPart), null);
@@ -87,8 +87,8 @@ public static class SideBench
         foreach (var (box, colour, label) in boxes)
         {
             var a = Area(r, box);
-            SunFromRight.DropShadow(c, a, 4 * s, 8 * s, 70);
-            using (var card = SunFromRight.Across(a, Glassware.Blend(colour, SKColors.Black, 0.15f), colour)) c.DrawRoundRect(a, 4 * s, 4 * s, card);
+            Shade.CastShadow(c, a, 4 * s, 8 * s, 70);
+            using (var card = Shade.SideLit(a, Glassware.Blend(colour, SKColors.Black, 0.15f), colour)) c.DrawRoundRect(a, 4 * s, 4 * s, card);
             using (var o = Stroke(Glassware.Blend(colour, SKColors.Black, 0.45f), Math.Max(1, 2.5f * s))) c.DrawRoundRect(a, 4 * s, 4 * s, o);
             var tag = Area(r, new SKRect(box.MidX - 30, box.Top + 16, box.MidX + 30, box.Top + 60));
             using (var paper = Fill(Hex(0xFFFDF6))) c.DrawRoundRect(tag, 3 * s, 3 * s, paper);
@@ -102,16 +102,16 @@ public static class SideBench
         PaintSmallBox(c, Area(r, SmallBoxPart), mirror);
         // Its lid, leaning against the wall beside it.
         var lid = Area(r, new SKRect(630, 100, 672, 152));
-        using (var l = SunFromRight.Across(lid, Hex(0xB5793E), Hex(0xE0A868))) c.DrawRoundRect(lid, 3 * s, 3 * s, l);
+        using (var l = Shade.SideLit(lid, Hex(0xB5793E), Hex(0xE0A868))) c.DrawRoundRect(lid, 3 * s, 3 * s, l);
         using (var lo = Stroke(Hex(0x6E4420), Math.Max(1, 2 * s))) c.DrawRoundRect(lid, 3 * s, 3 * s, lo);
     }
 
     /// <summary>The small cardboard box with its lid off, seen from a little above: the mirror's milky glass
-    /// shows over its rim while it is there.</summary>
-    public static void PaintSmallBox(SKCanvas c, SKRect a, bool mirror)
+    /// shows over its rim while it is there. Without its shadow, to paint the box again over itself.</summary>
+    public static void PaintSmallBox(SKCanvas c, SKRect a, bool mirror, bool shadow = true)
     {
         float k = a.Width / 120;
-        SunFromRight.DropShadow(c, a, 3 * k, 6 * k, 70);
+        if (shadow) Shade.CastShadow(c, a, 3 * k, 6 * k, 70);
         var mouth = new SKRect(a.Left, a.Top, a.Right, a.Top + a.Height * 0.34f);
         using (var inside = Fill(Hex(0x8A5A2E))) c.DrawRect(mouth, inside);
         if (mirror)
@@ -122,7 +122,7 @@ public static class SideBench
             c.DrawOval(new SKRect(a.Left + 18 * k, a.Top + 2 * k, a.Right - 30 * k, a.Top + a.Height * 0.34f), brass);
         }
         var front = new SKRect(a.Left, mouth.Bottom, a.Right, a.Bottom);
-        using (var card = SunFromRight.Across(front, Hex(0xB5793E), Hex(0xE0A868))) c.DrawRect(front, card);
+        using (var card = Shade.SideLit(front, Hex(0xB5793E), Hex(0xE0A868))) c.DrawRect(front, card);
         using (var o = Stroke(Hex(0x6E4420), Math.Max(1, 2.5f * k))) { c.DrawRect(front, o); c.DrawRect(mouth, o); }
     }
 }

@@ -3,19 +3,19 @@ using static ScienceRoomEscape.Content.Pictures.Paint;
 
 namespace ScienceRoomEscape.Content.Pictures.Room;
 
-/// <summary>The cream wall and the pale oak floor of walls 3 and 4, warmest towards the windows on the right,
-/// with the soft patches of sun the windows throw on it.</summary>
+/// <summary>The cream wall and the pale oak floor of walls 3 and 4, lit from the upper left as every view is,
+/// with the soft patches of sun thrown on it.</summary>
 public static class SideWallSun
 {
     public static void PaintWall(SKCanvas c, SKRect wall)
     {
         ColourBands.Vertical(c, wall, new[] { RoomColours.WallLit, RoomColours.WallTop, RoomColours.WallBottom }, new[] { 0f, 0.45f, 1f });
-        // Warmer towards the windows on the right: one soft wash over the right third.
-        var warm = new SKRect(wall.Right - wall.Width * 0.34f, wall.Top, wall.Right, wall.Bottom);
+        // Warmer towards the light: one soft wash over the left third.
+        var warm = new SKRect(wall.Left, wall.Top, wall.Left + wall.Width * 0.34f, wall.Bottom);
         using var p = new SKPaint
         {
             Shader = SKShader.CreateLinearGradient(new SKPoint(warm.Left, 0), new SKPoint(warm.Right, 0),
-                new[] { RoomColours.Sunlight.WithAlpha(0), RoomColours.Sunlight.WithAlpha(70) }, SKShaderTileMode.Clamp),
+                new[] { RoomColours.Sunlight.WithAlpha(70), RoomColours.Sunlight.WithAlpha(0) }, SKShaderTileMode.Clamp),
         };
         c.DrawRect(warm, p);
     }
@@ -39,18 +39,18 @@ public static class SideWallSun
         using (var line = Stroke(RoomColours.OakLine.WithAlpha(150), 2)) c.DrawLine(area.Left, floorY - 26, area.Right, floorY - 26, line);
     }
 
-    /// <summary>A slanted patch of sunlight on the wall, falling from the upper right.</summary>
+    /// <summary>A slanted patch of sunlight on the wall, falling from the upper left.</summary>
     public static void PaintSunPatch(SKCanvas c, SKRect r, byte alpha = 60)
     {
         using var patch = new SKPath();
         float skew = r.Width * 0.35f;
-        patch.MoveTo(r.Left + skew, r.Top); patch.LineTo(r.Right, r.Top);
-        patch.LineTo(r.Right - skew, r.Bottom); patch.LineTo(r.Left, r.Bottom); patch.Close();
+        patch.MoveTo(r.Left, r.Top); patch.LineTo(r.Right - skew, r.Top);
+        patch.LineTo(r.Right, r.Bottom); patch.LineTo(r.Left + skew, r.Bottom); patch.Close();
         using var p = new SKPaint
         {
             IsAntialias = true,
             BlendMode = SKBlendMode.Screen,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(r.Right, r.Top), new SKPoint(r.Left, r.Bottom),
+            Shader = SKShader.CreateLinearGradient(new SKPoint(r.Left, r.Top), new SKPoint(r.Right, r.Bottom),
                 new[] { RoomColours.Sunlight.WithAlpha(alpha), RoomColours.Sunlight.WithAlpha(0) }, SKShaderTileMode.Clamp),
         };
         c.DrawPath(patch, p);
@@ -64,7 +64,7 @@ public static class SideWallSun
         using (var sheen = new SKPaint
         {
             IsAntialias = true,
-            Shader = SKShader.CreateLinearGradient(new SKPoint(r.Right, 0), new SKPoint(r.Right - r.Width * 0.6f, 0),
+            Shader = SKShader.CreateLinearGradient(new SKPoint(r.Left, 0), new SKPoint(r.Left + r.Width * 0.6f, 0),
                 new[] { new SKColor(255, 245, 220, 55), new SKColor(255, 245, 220, 0) }, SKShaderTileMode.Clamp),
         }) c.DrawRect(top, sheen);
         var front = new SKRect(r.Left, r.Bottom - edge, r.Right, r.Bottom);

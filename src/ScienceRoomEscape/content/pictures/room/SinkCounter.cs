@@ -40,14 +40,14 @@ public static class SinkCounter
     public static void PaintTap(SKCanvas c, SKRect r, bool on)
     {
         int saved = Shade.Enter(c, r, W, H);
-        using var chrome = SunFromRight.Across(new SKRect(280, 0, 322, 0), Hex(0x8E98A2), Hex(0xF2F5F8));
+        using var chrome = Shade.SideLit(new SKRect(280, 0, 322, 0), Hex(0x8E98A2), Hex(0xF2F5F8));
         using var line = Stroke(Hex(0x505861), 2.5f);
         using var neck = new SKPath();
         neck.MoveTo(286, 344); neck.LineTo(286, 150); neck.CubicTo(286, 40, 446, 40, 446, 150); neck.LineTo(446, 178);
         neck.LineTo(414, 178); neck.LineTo(414, 150); neck.CubicTo(414, 82, 318, 82, 318, 150); neck.LineTo(318, 344); neck.Close();
-        SunFromRight.DropShadow(c, neck, 8, 50);
+        Shade.CastShadow(c, neck, 8, 50);
         c.DrawPath(neck, chrome); c.DrawPath(neck, line);
-        using (var sh = Stroke(new SKColor(255, 255, 255, 200), 5)) c.DrawLine(308, 150, 308, 320, sh);
+        using (var sh = Stroke(new SKColor(255, 255, 255, 200), 5)) c.DrawLine(296, 150, 296, 320, sh);
         var foot = new SKRect(266, 326, 338, 348);
         c.DrawRoundRect(foot, 6, 6, chrome); c.DrawRoundRect(foot, 6, 6, line);
         PaintHandle(c, on);
@@ -81,8 +81,8 @@ public static class SinkCounter
     {
         int saved = Shade.Enter(c, r, W, H);
         var stream = new SKRect(418, 176, 442, 414);
-        using (var w = SunFromRight.Across(stream, new SKColor(150, 200, 235, 200), new SKColor(235, 248, 255, 230))) c.DrawRoundRect(stream, 10, 10, w);
-        using (var sh = Stroke(new SKColor(255, 255, 255, 220), 3)) c.DrawLine(436, 184, 436, 404, sh);
+        using (var w = Shade.SideLit(stream, new SKColor(150, 200, 235, 200), new SKColor(235, 248, 255, 230))) c.DrawRoundRect(stream, 10, 10, w);
+        using (var sh = Stroke(new SKColor(255, 255, 255, 220), 3)) c.DrawLine(424, 184, 424, 404, sh);
         using var splash = Stroke(new SKColor(210, 235, 250, 220), 4);
         c.DrawArc(new SKRect(396, 396, 464, 420), 180, 180, false, splash);
         c.RestoreToCount(saved);
@@ -93,12 +93,12 @@ public static class SinkCounter
     public static void PaintBasin(SKCanvas c, SKRect b, bool full, bool tabLifted)
     {
         float k = b.Width / 324;
-        SunFromRight.GroundShadow(c, b.Left, b.Right, b.Bottom - 4 * k, 70);
+        Shade.GroundShadow(c, b.Left, b.Right, b.Bottom - 4 * k, 70);
         using var tub = new SKPath();
         tub.MoveTo(b.Left, b.Top + 24 * k); tub.LineTo(b.Right, b.Top + 24 * k);
         tub.LineTo(b.Right - 22 * k, b.Bottom - 16 * k); tub.QuadTo(b.Right - 26 * k, b.Bottom, b.Right - 44 * k, b.Bottom);
         tub.LineTo(b.Left + 44 * k, b.Bottom); tub.QuadTo(b.Left + 26 * k, b.Bottom, b.Left + 22 * k, b.Bottom - 16 * k); tub.Close();
-        using (var white = SunFromRight.Across(b, Hex(0xDCE2E6), Hex(0xFFFFFF))) c.DrawPath(tub, white);
+        using (var white = Shade.SideLit(b, Hex(0xDCE2E6), Hex(0xFFFFFF))) c.DrawPath(tub, white);
         using var edge = Stroke(Hex(0x8D989F), Math.Max(1, 3 * k));
         c.DrawPath(tub, edge);
         var mouth = new SKRect(b.Left, b.Top, b.Right, b.Top + 48 * k);
@@ -136,13 +136,13 @@ public static class SinkCounter
     /// <summary>The limescale-remover bottle: a lemon on its label and the formula of citric acid.</summary>
     public static void PaintBottle(SKCanvas c, SKRect r)
     {
-        SunFromRight.GroundShadow(c, r.Left, r.Right, r.Bottom - 2, 70);
+        Shade.GroundShadow(c, r.Left, r.Right, r.Bottom - 2, 70);
         int saved = Shade.Enter(c, r, 100, 284);
         using var body = new SKPath();
         body.MoveTo(36, 30); body.LineTo(64, 30); body.LineTo(64, 70); body.QuadTo(96, 86, 96, 120);
         body.LineTo(96, 270); body.QuadTo(96, 284, 82, 284); body.LineTo(18, 284); body.QuadTo(4, 284, 4, 270);
         body.LineTo(4, 120); body.QuadTo(4, 86, 36, 70); body.Close();
-        using (var plastic = SunFromRight.Across(new SKRect(4, 0, 96, 0), Hex(0xE8D86A), Hex(0xFFF6B8))) c.DrawPath(body, plastic);
+        using (var plastic = Shade.SideLit(new SKRect(4, 0, 96, 0), Hex(0xE8D86A), Hex(0xFFF6B8))) c.DrawPath(body, plastic);
         using (var o = Stroke(Hex(0x9C8A20), 3)) c.DrawPath(body, o);
         using (var cap = Vertical(0, 32, Hex(0x5BBF62), Hex(0x2F8A3C))) c.DrawRoundRect(new SKRect(30, 0, 70, 34), 6, 6, cap);
         var label = new SKRect(10, 130, 90, 250);

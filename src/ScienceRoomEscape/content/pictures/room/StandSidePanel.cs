@@ -21,11 +21,11 @@ public static class StandSidePanel
         c.Save();
         c.Translate(r.Left, r.Top);
         c.Scale(r.Width / W, r.Height / H);
-        ColourBands.Across(c, new SKRect(0, 0, W, H), Hex(0x7E8791), Hex(0xA9B1BA), 40);
+        ColourBands.Across(c, new SKRect(0, 0, W, H), Hex(0xA9B1BA), Hex(0x7E8791), 40);
         using (var o = Stroke(RoomColours.SteelDark, 4)) c.DrawRect(2, 2, W - 4, H - 4, o);
         using (var screw = Fill(Hex(0xD5DADF))) foreach (var (x, y) in new[] { (20f, 20f), (380f, 20f), (20f, 680f), (380f, 680f) }) c.DrawCircle(x, y, 7, screw);
         var box = KeypadBoxPart;
-        using (var sh = Fill(new SKColor(40, 30, 20, 70))) c.DrawRoundRect(new SKRect(box.Left - 10, box.Top + 12, box.Right - 10, box.Bottom + 12), 14, 14, sh);
+        using (var sh = Fill(new SKColor(40, 30, 20, 70))) c.DrawRoundRect(new SKRect(box.Left + 10, box.Top + 12, box.Right + 10, box.Bottom + 12), 14, 14, sh);
         using (var b = Vertical(box.Top, box.Bottom, Hex(0xD2D7DC), Hex(0xA3ABB3))) c.DrawRoundRect(box, 14, 14, b);
         using (var bo = Stroke(RoomColours.SteelDark, 3)) c.DrawRoundRect(box, 14, 14, bo);
         c.Restore();

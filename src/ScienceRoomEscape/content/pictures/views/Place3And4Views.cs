@@ -4,8 +4,8 @@ namespace ScienceRoomEscape.Content.Pictures.Views;
 
 /// <summary>
 /// The art of places 3 and 4: wall 3 (burner bench, computer, sink, fish tank; views 3_1–3_15) and wall 4
-/// (kitchenware cupboard, café poster, side bench; views 4_1–4_12). The windows of wall 5 lie to the right of
-/// both walls, so their light comes from the right and shadows fall to the left. Each view is composed from
+/// (kitchenware cupboard, café poster, side bench; views 4_1–4_12). As in every view, the light comes from the
+/// upper left and shadows fall down and to the right. Each view is composed from
 /// the room's object painters; its overlays are cut from the same painters at the same place.
 /// </summary>
 public sealed partial class Place3And4Views : IViewArt

@@ -28,10 +28,10 @@ public sealed partial class Place3And4Views
     private static void PaintOverview31(SKCanvas c)
     {
         PaintWall3(c, Floor31);
-        SideWallSun.PaintSunPatch(c, new SKRect(520, 120, 1080, 760), 70);
-        SideWallSun.PaintSunPatch(c, new SKRect(160, 260, 600, 700), 40);
+        SideWallSun.PaintSunPatch(c, new SKRect(0, 120, 560, 760), 70);
+        SideWallSun.PaintSunPatch(c, new SKRect(480, 260, 920, 700), 40);
         // The fume extractor's steel duct coming down over the burner.
-        using (var duct = SunFromRight.Across(new SKRect(186, 0, 240, 0), RoomColours.Steel, RoomColours.SteelLight))
+        using (var duct = Shade.SideLit(new SKRect(186, 0, 240, 0), RoomColours.Steel, RoomColours.SteelLight))
         {
             c.DrawRect(new SKRect(186, 44, 240, 560), duct);
             c.DrawRoundRect(new SKRect(156, 560, 270, 640), 12, 12, duct);
@@ -52,10 +52,10 @@ public sealed partial class Place3And4Views
         FishTank.Paint(c, Tank31, false);
     }
 
-    /// <summary>The white tiles behind the bench, catching the light from the right.</summary>
+    /// <summary>The white tiles behind the bench, catching the light from the left.</summary>
     private static void PaintSplashback(SKCanvas c, SKRect r)
     {
-        using (var tiles = SunFromRight.Across(r, Hex(0xE9EEF0), Hex(0xFBFCFC))) c.DrawRect(r, tiles);
+        using (var tiles = Shade.SideLit(r, Hex(0xE9EEF0), Hex(0xFBFCFC))) c.DrawRect(r, tiles);
         using var grout = Stroke(Hex(0xC9D2D6), 2);
         for (float y = r.Top; y < r.Bottom; y += 50) c.DrawLine(r.Left, y, r.Right, y, grout);
         for (float x = r.Left; x < r.Right; x += 50) c.DrawLine(x, r.Top, x, r.Bottom, grout);
@@ -71,7 +71,7 @@ public sealed partial class Place3And4Views
     private static void PaintBurner32(SKCanvas c)
     {
         PaintWall3(c, 1900);
-        SideWallSun.PaintSunPatch(c, new SKRect(500, 80, 1080, 900), 60);
+        SideWallSun.PaintSunPatch(c, new SKRect(0, 80, 580, 900), 60);
         SideWallSun.PaintWorktop(c, new SKRect(0, 1330, ViewArt.Width, 1520));
         Bench.PaintBench(c, new SKRect(-20, 1462, 1100, 1980));
         SideWallSun.PaintWorktop(c, new SKRect(0, 1330, ViewArt.Width, 1520));
@@ -84,7 +84,7 @@ public sealed partial class Place3And4Views
     private static void PaintComputer33(SKCanvas c)
     {
         PaintWall3(c, 1900);
-        SideWallSun.PaintSunPatch(c, new SKRect(560, 60, 1080, 700), 60);
+        SideWallSun.PaintSunPatch(c, new SKRect(0, 60, 520, 700), 60);
         SideWallSun.PaintWorktop(c, new SKRect(0, 1130, ViewArt.Width, 1290));
         Bench.PaintBench(c, new SKRect(-20, 1290, 1100, 1980));
         LabComputer.Paint(c, Computer33, LabComputer.Screen.Lock);

@@ -28,7 +28,7 @@ public sealed partial class Place3And4Views
     private static void PaintCounter34(SKCanvas c)
     {
         PaintWall3(c, 1900);
-        SideWallSun.PaintSunPatch(c, new SKRect(540, 60, 1080, 820), 70);
+        SideWallSun.PaintSunPatch(c, new SKRect(0, 60, 540, 820), 70);
         GogglesShelf.Paint(c, Shelf34);
         SinkWorktop(c, Sink34);
         SinkCounter.Paint(c, Sink34);
@@ -37,7 +37,7 @@ public sealed partial class Place3And4Views
     private static void PaintSink35(SKCanvas c, bool drained)
     {
         PaintWall3(c, 1900);
-        SideWallSun.PaintSunPatch(c, new SKRect(560, 40, 1080, 700), 60);
+        SideWallSun.PaintSunPatch(c, new SKRect(0, 40, 520, 700), 60);
         SinkWorktop(c, Sink35);
         SinkCounter.PaintSink(c, SinkCounter.Area(Sink35, SinkCounter.SinkPart));
         SinkCounter.PaintTap(c, Sink35, false);
@@ -48,7 +48,7 @@ public sealed partial class Place3And4Views
     private static void PaintBasin36(SKCanvas c, bool drained)
     {
         PaintWall3(c, 1900);
-        SideWallSun.PaintSunPatch(c, new SKRect(520, 0, 1080, 600), 60);
+        SideWallSun.PaintSunPatch(c, new SKRect(0, 0, 560, 600), 60);
         SideWallSun.PaintWorktop(c, new SKRect(0, 800, ViewArt.Width, 1160));
         Bench.PaintBench(c, new SKRect(-20, 1102, 1100, 1990));
         SideWallSun.PaintWorktop(c, new SKRect(0, 800, ViewArt.Width, 1160));
@@ -82,7 +82,7 @@ public sealed partial class Place3And4Views
     private static void PaintBottle37(SKCanvas c)
     {
         PaintWall3(c, 1900);
-        SideWallSun.PaintSunPatch(c, new SKRect(560, 40, 1080, 900), 70);
+        SideWallSun.PaintSunPatch(c, new SKRect(0, 40, 520, 900), 70);
         SideWallSun.PaintWorktop(c, new SKRect(0, 1380, ViewArt.Width, 1620));
         Bench.PaintBench(c, new SKRect(-20, 1562, 1100, 1990));
         SideWallSun.PaintWorktop(c, new SKRect(0, 1380, ViewArt.Width, 1620));
@@ -92,7 +92,7 @@ public sealed partial class Place3And4Views
     private static void PaintTap38(SKCanvas c, bool on, bool flowing)
     {
         PaintWall3(c, 1900);
-        SideWallSun.PaintSunPatch(c, new SKRect(560, 0, 1080, 800), 60);
+        SideWallSun.PaintSunPatch(c, new SKRect(0, 0, 520, 800), 60);
         SinkWorktop(c, Sink38);
         SinkCounter.PaintSink(c, SinkCounter.Area(Sink38, SinkCounter.SinkPart));
         SinkCounter.PaintTap(c, Sink38, on);
@@ -102,7 +102,7 @@ public sealed partial class Place3And4Views
     private static void PaintShelf315(SKCanvas c)
     {
         PaintWall3(c, 1900);
-        SideWallSun.PaintSunPatch(c, new SKRect(520, 100, 1080, 1100), 70);
+        SideWallSun.PaintSunPatch(c, new SKRect(0, 100, 560, 1100), 70);
         GogglesShelf.Paint(c, Shelf315);
         var counter = new SKRect(-60, 1100, 1140, 1652);
         SinkWorktop(c, counter);

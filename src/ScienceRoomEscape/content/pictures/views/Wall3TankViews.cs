@@ -32,7 +32,7 @@ public sealed partial class Place3And4Views
     {
         float floor = Math.Min(tank.Bottom - 6, 1900);
         PaintWall3(c, floor);
-        SideWallSun.PaintSunPatch(c, new SKRect(600, 0, 1080, 900), 60);
+        SideWallSun.PaintSunPatch(c, new SKRect(0, 0, 480, 900), 60);
         FishTank.Paint(c, tank, lit, shutter);
     }
 
@@ -40,8 +40,8 @@ public sealed partial class Place3And4Views
     {
         PaintWall3(c, 1400);
         var front = new SKRect(Side311.Right, Side311.Top - 30, ViewArt.Width, Side311.Bottom + 20);
-        ColourBands.Across(c, front, RoomColours.Steel, RoomColours.SteelLight, 24);
-        SunFromRight.DropShadow(c, Side311, 0, 16, 80);
+        ColourBands.Across(c, front, RoomColours.SteelLight, RoomColours.Steel, 24);
+        Shade.CastShadow(c, Side311, 0, 16, 80);
         StandSidePanel.Paint(c, Side311);
     }
 

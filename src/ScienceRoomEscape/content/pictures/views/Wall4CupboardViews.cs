@@ -30,36 +30,40 @@ public sealed partial class Place3And4Views
     private static void PaintOverview41(SKCanvas c, bool ladle)
     {
         PaintWall4(c, Floor41);
-        SideWallSun.PaintSunPatch(c, new SKRect(640, 60, 1080, 700), 80);
-        SideWallSun.PaintSunPatch(c, new SKRect(300, 100, 760, 640), 40);
+        SideWallSun.PaintSunPatch(c, new SKRect(0, 60, 440, 700), 80);
+        SideWallSun.PaintSunPatch(c, new SKRect(320, 100, 780, 640), 40);
         CafePoster.Paint(c, Poster41);
         SideBench.Paint(c, SideBench41);
-        KitchenCupboard.Paint(c, Cupboard41, false, true, ladle);
+        // From across the room only the ladle is made out behind the glass: the sugar jar is left out here, as this
+        // view has no picture of the shelf without it (taking the jar changes only 4_3, 4_4 and 4_5).
+        KitchenCupboard.Paint(c, Cupboard41, false, false, ladle);
     }
 
     private static void PaintPoster42(SKCanvas c)
     {
         PaintWall4(c, 1900);
-        SideWallSun.PaintSunPatch(c, new SKRect(560, 40, 1080, 900), 70);
+        SideWallSun.PaintSunPatch(c, new SKRect(0, 40, 520, 900), 70);
         CafePoster.Paint(c, Poster42);
     }
 
     private static void PaintCupboardView(SKCanvas c, SKRect cupboard, bool open, bool sugar, bool ladle)
     {
         PaintWall4(c, Math.Min(cupboard.Bottom, 1900));
-        SideWallSun.PaintSunPatch(c, new SKRect(700, 40, 1080, 800), 70);
+        SideWallSun.PaintSunPatch(c, new SKRect(0, 40, 380, 800), 70);
         KitchenCupboard.Paint(c, cupboard, open, sugar, ladle);
     }
 
-    // The place an item leaves empty: its part with room for its shadow on the left.
+    // The place an item leaves empty: its part and the shadow it casts on the shelf, down to the shelf's floor
+    // (the cupboard keeps the shadows inside the shelf).
     private static SKRect ItemPlace(SKRect cupboard, SKRect part)
     {
         // Sugar and ladle meet at x 220 of the cupboard's design, so the two places never overlap.
         var a = KitchenCupboard.Area(cupboard, part);
         float seam = KitchenCupboard.Area(cupboard, new SKRect(220, 0, 220, 0)).Left;
+        float floor = KitchenCupboard.Area(cupboard, KitchenCupboard.GlassPart).Bottom + 1;
         return part == KitchenCupboard.SugarPart
-            ? new SKRect(a.Left - a.Width * 0.32f, a.Top - 4, seam, a.Bottom + a.Width * 0.08f)
-            : new SKRect(seam, a.Top - 4, a.Right + 4, a.Bottom + a.Width * 0.08f);
+            ? new SKRect(a.Left - 4, a.Top - 4, seam, floor)
+            : new SKRect(seam, a.Top - 4, a.Right + 4, floor);
     }
 
     private static void PaintBox46(SKCanvas c, ChemicalBox.Lid lid)
@@ -74,7 +78,7 @@ public sealed partial class Place3And4Views
     /// <summary>A cupboard drawer close up: oak carcass, the drawers above and below, this one's front with its lock.</summary>
     private static void PaintLockDrawer(SKCanvas c, SKRect front, float pull, Action<SKCanvas, SKRect> faceplate)
     {
-        ColourBands.Across(c, ViewArt.Full, RoomColours.OakDark, RoomColours.OakLight);
+        ColourBands.Across(c, ViewArt.Full, RoomColours.OakLight, RoomColours.OakDark);
         using var neighbour = Vertical(0, 1, RoomColours.OakLight, RoomColours.OakDark);
         foreach (var n in new[] { new SKRect(front.Left, front.Top - 480, front.Right, front.Top - 40), new SKRect(front.Left, front.Bottom + 40, front.Right, front.Bottom + 480) })
         {

@@ -20,31 +20,31 @@ public sealed partial class Place3And4Views
     private static void PaintSideBenchView(SKCanvas c, SKRect bench, bool mirror)
     {
         PaintWall4(c, Math.Min(bench.Bottom, 1900));
-        SideWallSun.PaintSunPatch(c, new SKRect(600, 0, 1080, 800), 80);
+        SideWallSun.PaintSunPatch(c, new SKRect(0, 0, 480, 800), 80);
         SideBench.Paint(c, bench, mirror);
     }
 
     private static void PaintBox411(SKCanvas c)
     {
         PaintWall4(c, 1900);
-        SideWallSun.PaintSunPatch(c, new SKRect(560, 0, 1080, 700), 70);
+        SideWallSun.PaintSunPatch(c, new SKRect(0, 0, 520, 700), 70);
         Shelf.PaintWallShelf(c, new SKRect(-40, Box411.Bottom, 1120, Box411.Bottom + 40));
         // Its neighbour on the left and its lid leaning on the right, as on the shelf at 4_10.
-        using (var next = SunFromRight.Across(new SKRect(-200, 0, 80, 0), Hex(0xAAB87E), Hex(0xC9D89A))) c.DrawRoundRect(new SKRect(-200, Box411.Top - 140, 90, Box411.Bottom), 8, 8, next);
-        using (var lid = SunFromRight.Across(new SKRect(960, 0, 1060, 0), Hex(0xB5793E), Hex(0xE0A868))) c.DrawRoundRect(new SKRect(968, Box411.Top - 40, 1060, Box411.Bottom), 8, 8, lid);
-        SunFromRight.DropShadow(c, Box411, 6, 24, 90);
+        using (var next = Shade.SideLit(new SKRect(-200, 0, 80, 0), Hex(0xAAB87E), Hex(0xC9D89A))) c.DrawRoundRect(new SKRect(-200, Box411.Top - 140, 90, Box411.Bottom), 8, 8, next);
+        using (var lid = Shade.SideLit(new SKRect(960, 0, 1060, 0), Hex(0xB5793E), Hex(0xE0A868))) c.DrawRoundRect(new SKRect(968, Box411.Top - 40, 1060, Box411.Bottom), 8, 8, lid);
+        Shade.CastShadow(c, Box411, 6, 24, 90);
         // The box seen from above: cardboard walls round a paper-lined floor, where the cloudy mirror
         // (the pick-up picture Stage1_4_11_1_ItemGet_CloudyMirror) lies face up.
-        using (var card = SunFromRight.Across(Box411, Hex(0xB5793E), Hex(0xE0A868))) c.DrawRoundRect(Box411, 10, 10, card);
+        using (var card = Shade.SideLit(Box411, Hex(0xB5793E), Hex(0xE0A868))) c.DrawRoundRect(Box411, 10, 10, card);
         using (var o = Stroke(Hex(0x6E4420), 4)) c.DrawRoundRect(Box411, 10, 10, o);
         var floor = new SKRect(Box411.Left + 100, Box411.Top + 90, Box411.Right - 100, Box411.Bottom - 50);
-        // The four inner walls, darkest on the far side, lit on the left where the light from the right falls.
+        // The four inner walls, darkest on the far side; the right one faces the light from the left.
         var inner = new SKRect(Box411.Left + 14, Box411.Top + 14, Box411.Right - 14, Box411.Bottom - 14);
         foreach (var (colour, pts) in new[]
         {
             (Hex(0x7A4C24), new[] { new SKPoint(inner.Left, inner.Top), new SKPoint(inner.Right, inner.Top), new SKPoint(floor.Right, floor.Top), new SKPoint(floor.Left, floor.Top) }),
-            (Hex(0xD49A5C), new[] { new SKPoint(inner.Left, inner.Top), new SKPoint(floor.Left, floor.Top), new SKPoint(floor.Left, floor.Bottom), new SKPoint(inner.Left, inner.Bottom) }),
-            (Hex(0x9A6434), new[] { new SKPoint(inner.Right, inner.Top), new SKPoint(inner.Right, inner.Bottom), new SKPoint(floor.Right, floor.Bottom), new SKPoint(floor.Right, floor.Top) }),
+            (Hex(0x9A6434), new[] { new SKPoint(inner.Left, inner.Top), new SKPoint(floor.Left, floor.Top), new SKPoint(floor.Left, floor.Bottom), new SKPoint(inner.Left, inner.Bottom) }),
+            (Hex(0xD49A5C), new[] { new SKPoint(inner.Right, inner.Top), new SKPoint(inner.Right, inner.Bottom), new SKPoint(floor.Right, floor.Bottom), new SKPoint(floor.Right, floor.Top) }),
             (Hex(0xB07840), new[] { new SKPoint(inner.Left, inner.Bottom), new SKPoint(floor.Left, floor.Bottom), new SKPoint(floor.Right, floor.Bottom), new SKPoint(inner.Right, inner.Bottom) }),
         })
         {
@@ -65,9 +65,9 @@ public sealed partial class Place3And4Views
     private static void PaintLitmus412(SKCanvas c, float pull)
     {
         PaintWall4(c, 1900);
-        SideWallSun.PaintSunPatch(c, new SKRect(560, 0, 1080, 400), 60);
+        SideWallSun.PaintSunPatch(c, new SKRect(0, 0, 520, 400), 60);
         var unit = new SKRect(0, 500, ViewArt.Width, ViewArt.Height);
-        ColourBands.Across(c, unit, RoomColours.OakDark, RoomColours.OakLight);
+        ColourBands.Across(c, unit, RoomColours.OakLight, RoomColours.OakDark);
         SideWallSun.PaintWorktop(c, new SKRect(0, 360, ViewArt.Width, 520), 36);
         var below = new SKRect(Front412.Left, Front412.Bottom + 40, Front412.Right, Front412.Bottom + 520);
         using (var f = Vertical(below.Top, below.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(below, 12, 12, f);
@@ -81,7 +81,7 @@ public sealed partial class Place3And4Views
         yield return Base("Stage1_4_9_1", "4_9", c => PaintSideBenchView(c, SideBench49, true));
         yield return Base("Stage1_4_10_1", "4_10", c => PaintSideBenchView(c, SideBench410, true));
         var box = SideBench.Area(SideBench410, SideBench.SmallBoxPart);
-        yield return Over("Stage1_4_10_1_Image_NoItem", "4_10", Grow(box, 4), c => SideBench.PaintSmallBox(c, box, false));
+        yield return Over("Stage1_4_10_1_Image_NoItem", "4_10", Grow(box, 4), c => SideBench.PaintSmallBox(c, box, false, shadow: false));
         yield return Base("Stage1_4_11_1", "4_11", PaintBox411);
         // Open, the blue and the pink strips (pick-ups Stage1_4_12_3_ItemGet_LitmusPaper*) lie on the tray.
         float[] pulls = { 0, 60, 320 };
