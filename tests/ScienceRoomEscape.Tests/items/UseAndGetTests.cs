@@ -9,13 +9,6 @@ namespace ScienceRoomEscape.Tests.Items;
 /// handed straight into the bar.</summary>
 public class UseAndGetTests
 {
-    private static MemoryPreferences Saved(string flags)
-    {
-        var prefs = new MemoryPreferences();
-        foreach (var f in flags.Split(' ')) prefs.SetInt(f, 1);
-        return prefs;
-    }
-
     private static Dictionary<string, bool> Room(Scene scene) =>
         RestoreTable.AllNames().ToDictionary(n => n, n => scene.Find(n)!.ActiveSelf);
 
@@ -25,7 +18,7 @@ public class UseAndGetTests
     public void The_selected_item_turns_into_the_new_one_which_rises_into_view_and_the_room_is_as_a_restart_shows_it(
         string target, string view, string used, string got, string flag, string saved)
     {
-        var s = new ItemStage(Saved(saved));
+        var s = new ItemStage(StageHost.Saved(saved));
         s.GoTo(view);
         s.Select("File");
         var bar = s.Bar();
@@ -69,7 +62,7 @@ public class UseAndGetTests
     [Fact]
     public void Washing_the_mirror_holds_the_room_for_its_two_point_seven_seconds()
     {
-        var s = new ItemStage(Saved("getCloudyMirror hasCloudyMirror"));
+        var s = new ItemStage(StageHost.Saved("getCloudyMirror hasCloudyMirror"));
         s.GoTo("3_6");
         s.Select("CloudyMirror");
         s.Tap("Stage1_3_6_1_ItemUse_Wash");

@@ -20,6 +20,14 @@ public sealed class StageHost
         if (pastOpening) PastTheOpening();
     }
 
+    /// <summary>A saved game holding these flags (space-separated) as true.</summary>
+    public static MemoryPreferences Saved(string flags)
+    {
+        var prefs = new MemoryPreferences();
+        foreach (var f in flags.Split(' ', StringSplitOptions.RemoveEmptyEntries)) prefs.SetInt(f, 1);
+        return prefs;
+    }
+
     /// <summary>Seconds from the stage's start until its opening cover has faded away and the common UI is back.</summary>
     public const double OpeningSeconds = 3.0;
 

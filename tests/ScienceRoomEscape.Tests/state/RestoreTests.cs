@@ -11,13 +11,6 @@ namespace ScienceRoomEscape.Tests.State;
 /// as the save describes it, under a cover that then fades away.</summary>
 public class RestoreTests
 {
-    private static MemoryPreferences Saved(string flags)
-    {
-        var prefs = new MemoryPreferences();
-        foreach (var f in flags.Split(' ', StringSplitOptions.RemoveEmptyEntries)) prefs.SetInt(f, 1);
-        return prefs;
-    }
-
     private static bool Active(StageHost s, string name) => (s.Scene.Find(name) ?? throw new Xunit.Sdk.XunitException(name + " missing")).ActiveSelf;
 
     [Fact]
@@ -52,7 +45,7 @@ public class RestoreTests
     [InlineData("usePreparationRoomKey", "Stage1_6_1_1_Move_7_1", "Stage1_6_1_1_Move_6_5")]
     public void Saved_progress_shows_in_the_room(string flags, string shown, string hidden)
     {
-        var s = new StageHost(saved: Saved(flags));
+        var s = new StageHost(saved: StageHost.Saved(flags));
         foreach (var name in shown.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.True(Active(s, name), name + " should be shown");
         foreach (var name in hidden.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.False(Active(s, name), name + " should be hidden");
     }
@@ -60,7 +53,7 @@ public class RestoreTests
     [Fact]
     public void What_is_held_is_back_in_the_bar_in_its_order_and_can_be_selected()
     {
-        var s = new StageHost(saved: Saved("hasExitKey getExitKey hasFile getFile hasSugar"));
+        var s = new StageHost(saved: StageHost.Saved("hasExitKey getExitKey hasFile getFile hasSugar"));
         var bar = s.Scene.Find("ScrollView")!.Descendants().Where(o => o.Name.StartsWith("NA_", StringComparison.Ordinal) && o.ActiveInHierarchy)
             .Select(o => o.Name).ToArray();
         Assert.Equal(new[] { "NA_File", "NA_Sugar", "NA_ExitKey" }.OrderBy(n => Array.IndexOf(Item.Keys, "has" + n[3..])), bar);

@@ -9,9 +9,7 @@ public class ExitKeyTests
 {
     private static ItemStage AtTheDoorWithTheKey()
     {
-        var saved = new MemoryPreferences();
-        foreach (var f in new[] { "isInitializeOnce", "isGoingOnGame", "getExitKey", "hasExitKey" }) saved.SetInt(f, 1);
-        var s = new ItemStage(saved);
+        var s = new ItemStage(StageHost.Saved("isInitializeOnce isGoingOnGame getExitKey hasExitKey"));
         s.GoTo("2_6");
         s.Select("ExitKey");
         s.Game.Audio.Log.Clear();
