@@ -26,6 +26,9 @@ public sealed class TapItemGet : TapCollider
     public GameObject[]? HideObjects, ShowObjects;
     public GameObject[] ChangeButtons = Array.Empty<GameObject>();
     public GameObject? MessageButton;
+    /// <summary>What the room also changes once the lists are applied: the pictures that wait for this
+    /// pick-up together with another flag already saved.</summary>
+    public System.Action? ThenAlso;
 
     public override void OnTap()
     {
@@ -37,6 +40,7 @@ public sealed class TapItemGet : TapCollider
         ItemSounds.Play("ItemGetSound");
         SceneObjects.HideAll(HideObjects);
         SceneObjects.ShowAll(ShowObjects);
+        ThenAlso?.Invoke();
 
         // A detail picture left shown by an earlier pick-up or zoom would come back with the cover panel
         // and lie under (or over) this one: put those away first.

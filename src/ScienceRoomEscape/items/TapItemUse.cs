@@ -29,6 +29,9 @@ public sealed partial class TapItemUse : TapCollider
     /// <summary>The action flag a use saves; it also picks the use sequence and the refusal message.</summary>
     public string Flg = "";
     public string PlaySoundName = "";
+    /// <summary>What the room also changes once a use without a sequence has applied its lists: the
+    /// pictures that wait for this flag together with another one already saved.</summary>
+    public System.Action? ThenAlso;
 
     public GameObject? Message, MessageClosePanel;
     private GameObject? _messageOpenedNow;
@@ -69,6 +72,7 @@ public sealed partial class TapItemUse : TapCollider
         else
         {
             HideAndShowObjects();
+            ThenAlso?.Invoke();
             GameObject.SetActive(false);
         }
         if (OpenPositionName != "") CallLater(CameraMove, CameraMoveDelay);

@@ -7,7 +7,18 @@ namespace ScienceRoomEscape.State;
 /// </summary>
 public static class RestoreTable
 {
-    public sealed record Row(string Condition, Func<bool> Holds, string[] Hide, string[] Show);
+    public sealed record Row(string Condition, Func<bool> Holds, string[] Hide, string[] Show)
+    {
+        /// <summary>The flags the condition names.</summary>
+        public IEnumerable<string> Flags => Terms.Select(t => t.Flag);
+
+        /// <summary>Whether the condition holds for the flags saved now (the snapshot <see cref="Holds"/> reads
+        /// is taken once, at the stage's start).</summary>
+        public bool HoldsSaved() => Terms.All(t => BoolSaveData.GetBool(t.Flag, false) == t.Wanted);
+
+        private IEnumerable<(string Flag, bool Wanted)> Terms => Condition.Split(" and ")
+            .Select(t => t.StartsWith("not ", StringComparison.Ordinal) ? (t[4..], false) : (t, true));
+    }
 
     /// <summary>The current flowing through view 8_3 while the iron square closes the circuit.</summary>
     public static readonly string[] ElectricGroup8_3 =

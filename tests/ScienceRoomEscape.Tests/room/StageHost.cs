@@ -72,10 +72,13 @@ public sealed class StageHost
     /// <summary>Presses and releases a key over two frames.</summary>
     public void Key(string name) => Game.Host.Press(name);
 
-    /// <summary>Shows every move target that progress switches on: the room once every way is open.</summary>
+    /// <summary>Shows every move target that progress switches on, with the state picture it lies on: the
+    /// room once every way is open.</summary>
     public void OpenEveryWay()
     {
-        foreach (var t in MoveTargets.All.Where(t => t.HiddenUntil != null)) Scene.Find(t.Name)!.SetActive(true);
+        var panel = Scene.Find("ParentPanel")!;
+        foreach (var t in MoveTargets.All.Where(t => t.HiddenUntil != null))
+            for (var o = Scene.Find(t.Name)!; o.Parent != panel; o = o.Parent!) o.SetActive(true);
         Game.Host.Step();
     }
 

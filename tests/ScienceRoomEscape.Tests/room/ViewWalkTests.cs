@@ -42,8 +42,8 @@ public class ViewWalkTests
         if (s.Scene.Find("LeftCursor")!.ActiveSelf) moves.Add(("Left", "Right"));
         if (s.Scene.Find("RightCursor")!.ActiveSelf) moves.Add(("Right", "Left"));
         var view = s.Scene.Find(s.View!)!;
-        foreach (var o in view.Children)
-            if (o.ActiveSelf && o.GetBehaviour<TapCameraMove>() != null)
+        foreach (var o in view.Descendants())   // a way on may lie on a state picture of the view
+            if (o.ActiveInHierarchy && o.GetBehaviour<TapCameraMove>() != null)
             {
                 Assert.True(s.Runtime.Input.WouldTakeTap(Pointer.CentreOf(o)), $"{o.Name} is covered");
                 moves.Add((o.Name, "Under"));

@@ -10,10 +10,10 @@ namespace ScienceRoomEscape.Scenes.Stage;
 /// frame where the drawing puts it (else on a free place of the view's grid). A target that waits for
 /// progress (an open lock included) starts hidden.
 ///
-/// Hide/show lists come from the design's conditions: a target's action (its "get" flag, or its action
-/// flag) shows what waits for that flag alone and hides what that flag removes, targets and move targets
-/// alike. What waits for two flags at once (the fish-tank feed, the way into the microscope) is left to the
-/// use sequences, which are not in the game yet.
+/// Hide/show lists come from the design's conditions and the restore's rows: a target's action (its "get"
+/// flag, or its action flag) shows what waits for that flag alone and hides what that flag removes, targets,
+/// move targets and pictures alike; what waits for it together with another flag follows where that one is
+/// saved too. A target on a state picture of its view shows with that picture.
 /// </summary>
 public static class StageItemTargets
 {
@@ -29,11 +29,15 @@ public static class StageItemTargets
             switch (p.Kind)
             {
                 case PlacedKind.Pick:
-                    o.AddBehaviour(PickUp(items, p.View, p.Item!, Hides(scene, "get" + p.Item), Shows(scene, "get" + p.Item)));
+                    var pick = PickUp(items, p.View, p.Item!, Hides(scene, "get" + p.Item), Shows(scene, "get" + p.Item));
+                    pick.ThenAlso = TogetherWith(scene, "get" + p.Item);
+                    o.AddBehaviour(pick);
                     break;
                 case PlacedKind.Use:
                     var flag = p.SetsOrEmpty[0];
-                    o.AddBehaviour(WithSequencePictures(ItemUse(items, p.View, p.Item!, flag, Hides(scene, flag), Shows(scene, flag)), scene));
+                    var use = WithSequencePictures(ItemUse(items, p.View, p.Item!, flag, Hides(scene, flag), Shows(scene, flag)), scene);
+                    use.ThenAlso = TogetherWith(scene, flag);
+                    o.AddBehaviour(use);
                     break;
                 case PlacedKind.Message:
                     o.AddBehaviour(MessageTarget(items, p.View, p.Answer!));
@@ -135,6 +139,21 @@ public static class StageItemTargets
     private static GameObject[] Hides(Scene scene, string flag) => InScene(scene, RoomDesign.Objects
         .Where(o => o.HiddenWhenOrEmpty.Contains(flag))
         .Select(o => o.Name).Concat(RestoreRow(flag)?.Hide ?? Array.Empty<string>()));
+
+    /// <summary>The restore's rows that need this flag and another (the fish tank lit by the battery and the
+    /// iron ball, the way into the microscope, the charger emptied): applied after the lists where they hold,
+    /// so the room a use leaves is the room a restart rebuilds.</summary>
+    private static System.Action? TogetherWith(Scene scene, string flag)
+    {
+        var rows = RestoreTable.Rows.Where(r => r.Condition != flag && r.Flags.Contains(flag))
+            .Select(r => (Row: r, Hide: InScene(scene, r.Hide), Show: InScene(scene, r.Show))).ToArray();
+        if (rows.Length == 0) return null;
+        return () =>
+        {
+            foreach (var (row, hide, show) in rows)
+                if (row.HoldsSaved()) { SceneObjects.HideAll(hide); SceneObjects.ShowAll(show); }
+        };
+    }
 
     private static RestoreTable.Row? RestoreRow(string flag) => RestoreTable.Rows.FirstOrDefault(r => r.Condition == flag);
 

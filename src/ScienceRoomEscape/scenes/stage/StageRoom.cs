@@ -61,6 +61,7 @@ public sealed class StageRoom : ISceneBuilder
         var items = StageItems.AddTo(scene);
         StageItemTargets.AddTo(scene, panel, items);
         MoveTargetsOnTop(panel);
+        StatePictureTargets.PutOnTheirPictures(panel);
         StageMenu.AddTo(scene);                 // the menu's panels lie over the item UI
         AddRestore(scene, panel, items.Texts);  // its cover over everything
         yield return 1f;
