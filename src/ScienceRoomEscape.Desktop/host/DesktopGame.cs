@@ -37,6 +37,7 @@ public sealed class DesktopGame : Game, IPlayHost
     private Letterbox letterbox;
     private Point windowedSize;
     private bool leftWasDown, handShown, quitting, firstFrameShown, resizing;
+    private long syncRendersAtFirstFrame;
 
     public DesktopGame(Options options, Runtime rt, string firstScene, PlayScript? script, DesktopHttp http, ILog log)
     {
@@ -131,6 +132,7 @@ public sealed class DesktopGame : Game, IPlayHost
         stats?.EndOfFrame();
         if (firstFrameShown) return;
         firstFrameShown = true;
+        syncRendersAtFirstFrame = textures.SyncRenders;
         FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
     }
 
@@ -141,7 +143,17 @@ public sealed class DesktopGame : Game, IPlayHost
         base.UnloadContent();
     }
 
-    public string? FrameReport() => stats?.Report();
+    public string? FrameReport() => stats == null ? null : stats.Report() + "\n" + TextureReport();
+
+    /// <summary>What the texture cache holds and held at most, against its bound.</summary>
+    private string TextureReport()
+    {
+        const double MiB = 1 << 20;
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"textures: {textures.Bytes / MiB:0.0} MiB in {textures.Count} now, peak {textures.PeakBytes / MiB:0.0} MiB, " +
+            $"bound {textures.BoundBytes / MiB:0} MiB; {textures.Evictions} evicted; " +
+            $"{textures.SyncRenders - syncRendersAtFirstFrame} rendered on the frame thread after the first frame");
+    }
 
     private void Quit(int code)
     {
