@@ -38,6 +38,7 @@ public sealed class DesktopGame : Game, IPlayHost
     private Point windowedSize;
     private bool leftWasDown, handShown, quitting, firstFrameShown, resizing;
     private long syncRendersAtFirstFrame;
+    private string? texturesAtExit;
 
     public DesktopGame(Options options, Runtime rt, string firstScene, PlayScript? script, DesktopHttp http, ILog log)
     {
@@ -139,13 +140,15 @@ public sealed class DesktopGame : Game, IPlayHost
     protected override void UnloadContent()
     {
         renderer?.Dispose();
+        if (textures != null) texturesAtExit = TextureReport();
         textures?.Dispose();
         base.UnloadContent();
     }
 
-    public string? FrameReport() => stats == null ? null : stats.Report() + "\n" + TextureReport();
+    public string? FrameReport() => stats == null ? null : stats.Report() + "\n" + (texturesAtExit ?? TextureReport());
 
-    /// <summary>What the texture cache holds and held at most, against its bound.</summary>
+    /// <summary>What the texture cache holds and held at most, against its bound (taken again as the
+    /// window closes, before the textures are released).</summary>
     private string TextureReport()
     {
         const double MiB = 1 << 20;
