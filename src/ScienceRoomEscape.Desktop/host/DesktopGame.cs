@@ -37,6 +37,8 @@ public sealed class DesktopGame : Game, IPlayHost
     private Letterbox letterbox;
     private Point windowedSize;
     private bool leftWasDown, handShown, quitting, firstFrameShown, resizing;
+    private long syncRendersAtFirstFrame;
+    private string? texturesAtExit;
 
     public DesktopGame(Options options, Runtime rt, string firstScene, PlayScript? script, DesktopHttp http, ILog log)
     {
@@ -131,17 +133,30 @@ public sealed class DesktopGame : Game, IPlayHost
         stats?.EndOfFrame();
         if (firstFrameShown) return;
         firstFrameShown = true;
+        syncRendersAtFirstFrame = textures.SyncRenders;
         FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
     }
 
     protected override void UnloadContent()
     {
         renderer?.Dispose();
+        if (textures != null) texturesAtExit = TextureReport();
         textures?.Dispose();
         base.UnloadContent();
     }
 
-    public string? FrameReport() => stats?.Report();
+    public string? FrameReport() => stats == null ? null : stats.Report() + "\n" + (texturesAtExit ?? TextureReport());
+
+    /// <summary>What the texture cache holds and held at most, against its bound (taken again as the
+    /// window closes, before the textures are released).</summary>
+    private string TextureReport()
+    {
+        const double MiB = 1 << 20;
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"textures: {textures.Bytes / MiB:0.0} MiB in {textures.Count} now, peak {textures.PeakBytes / MiB:0.0} MiB, " +
+            $"bound {textures.BoundBytes / MiB:0} MiB; {textures.Evictions} evicted; " +
+            $"{textures.SyncRenders - syncRendersAtFirstFrame} rendered on the frame thread after the first frame");
+    }
 
     private void Quit(int code)
     {

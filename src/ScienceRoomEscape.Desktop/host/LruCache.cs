@@ -30,6 +30,8 @@ public sealed class LruCache<TKey, TValue> where TKey : notnull
     public long Bytes { get; private set; }
     public int Count => map.Count;
     public long Evictions { get; private set; }
+    /// <summary>The most bytes held after any add so far, after its evictions (a frame whose own pictures pass the bound passes it too).</summary>
+    public long PeakBytes { get; private set; }
 
     /// <summary>Starts a new frame: what is used from now on is protected until the next one.</summary>
     public void NextFrame() => frame++;
@@ -53,6 +55,7 @@ public sealed class LruCache<TKey, TValue> where TKey : notnull
         map[key] = node;
         Bytes += bytes;
         Trim();
+        if (Bytes > PeakBytes) PeakBytes = Bytes;
     }
 
     /// <summary>Evicts least recently used values not used in this frame until the bound holds.</summary>

@@ -27,7 +27,7 @@ public sealed record Options
           --prefs-dir DIR         folder of the saved game and game.log
           --size WxH              window size in pixels (default 540x960)
           --report-first-frame    print the time from process start to the first shown frame
-          --report-frames         print frame time and per-frame allocation when quitting
+          --report-frames         print frame time, per-frame allocation and texture memory when quitting
           --help                  show this text
         """;
 

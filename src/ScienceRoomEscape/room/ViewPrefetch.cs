@@ -5,8 +5,8 @@ namespace ScienceRoomEscape.Room;
 
 /// <summary>
 /// Whenever the view changes, asks the host to render the pictures of every view the player can go to
-/// next (the cursors' views and the views of the shown move targets), so the next move shows its view
-/// with nothing left to render.
+/// next (the cursors' views and the views of the shown move targets), and of the cursors hidden now
+/// (the next view may show them), so the next move shows its view with nothing left to render.
 /// </summary>
 public sealed class ViewPrefetch : Behaviour
 {
@@ -39,8 +39,16 @@ public sealed class ViewPrefetch : Behaviour
         for (int i = 0; i < children.Count; i++)
             if (children[i].ActiveSelf && children[i].GetBehaviour<TapCameraMove>() is { } move) Add(move.MovePositionName);
         if (next.Count == 0) return;
+        var camera = CameraManager.Instance!;
+        AddHidden(camera.LeftCursor); AddHidden(camera.RightCursor); AddHidden(camera.UnderCursor); AddHidden(camera.UpCursor);
         Requests++;
         preparer.PrepareObjects(next);
+    }
+
+    /// <summary>A cursor the first frame did not draw; the host renders it once and skips it from then on.</summary>
+    private void AddHidden(GameObject? cursor)
+    {
+        if (cursor != null && !cursor.ActiveSelf) next.Add(cursor);
     }
 
     private void Add(string? view)

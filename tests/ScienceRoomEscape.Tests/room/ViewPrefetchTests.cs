@@ -24,8 +24,9 @@ public class ViewPrefetchTests
         var preparer = new RecordingPreparer();
         s.Runtime.Pictures = preparer;
         s.Game.Host.Step(2);
-        // 1_1: its cursors lead to 6_1 and 2_1, its move targets to the rack and the blackboard.
-        Assert.Equal(new[] { "1_2", "1_3", "2_1", "6_1" }, preparer.Requests.Single());
+        // 1_1: its cursors lead to 6_1 and 2_1, its move targets to the rack and the blackboard; the
+        // cursors it hides come along, as a near view shows them.
+        Assert.Equal(new[] { "1_2", "1_3", "2_1", "6_1", "UnderCursor", "UpCursor" }, preparer.Requests.Single());
         s.Walk("Right");
         s.Game.Host.Step(3);
         Assert.Equal(2, preparer.Requests.Count);
