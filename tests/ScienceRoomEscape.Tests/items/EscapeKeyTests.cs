@@ -57,4 +57,24 @@ public class EscapeKeyTests
         s.Stage.Key("Escape");
         Assert.False(s.Shown("ZoomPanel"));
     }
+
+    [Fact]
+    public void Esc_closes_the_report_panel_and_the_menu_and_then_does_nothing_to_the_room()
+    {
+        var s = new ItemStage();
+        s.Game.Tap("MenuButton");
+        s.Game.Tap("ReportButton");                        // the report panel takes the menu's place
+        s.Stage.Key("Escape");
+        Assert.False(s.Shown("ReportPanel"));
+        Assert.False(ControlTapObject.IsAnyRaised);
+
+        s.Game.Tap("MenuButton");
+        s.Stage.Key("Escape");
+        Assert.False(s.Shown("MenuPanel"));
+        Assert.False(ControlTapObject.IsAnyRaised);
+        s.Stage.Key("Escape");
+        Assert.Equal("1_1", s.View);
+        s.Game.Tap("LeftCursor");                          // the room is back
+        Assert.Equal("6_1", s.View);
+    }
 }

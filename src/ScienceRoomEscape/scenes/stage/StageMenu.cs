@@ -2,6 +2,7 @@ using ScienceRoomEscape.Ads;
 using ScienceRoomEscape.Audio;
 using ScienceRoomEscape.Content.Pictures;
 using ScienceRoomEscape.Flow;
+using ScienceRoomEscape.Items;
 using ScienceRoomEscape.Menu;
 using ScienceRoomEscape.Platform;
 using ScienceRoomEscape.Scenes.Common;
@@ -36,7 +37,7 @@ public static class StageMenu
         var menuCard = Ui.Picture(menu, "MenuCard", TitlePictures.Card, new Vec2(900, 1160), new Vec3(0, 20));
         texts.Text(menuCard, "MenuHeading", "menu.heading", new Vec2(600, 100), 64, Ink, bold: true, position: new Vec3(-7, 470));
         var closeMenu = menuCard.AddBehaviour(new CloseMenuPanel { MenuPanel = menu });
-        CloseButton(menuCard, "CloseMenuButton", new Vec3(345, 490), closeMenu.OnClick);
+        var closeMenuButton = CloseButton(menuCard, "CloseMenuButton", new Vec3(345, 490), closeMenu.OnClick);
 
         var volume = menu.AddBehaviour(new VolumeControl());
         var (seOn, seOff) = SwitchRow(menuCard, texts, "SE", MenuPictures.SoundIcon, "menu.soundEffects", 300, volume.VolumeChange);
@@ -67,6 +68,10 @@ public static class StageMenu
             MenuPanel = menu, SE_On = seOn, SE_Off = seOff, BGM_On = bgmOn, BGM_Off = bgmOff,
         });
         scene.Room.Add("ShotScreen").AddBehaviour(new ShotScreen());
+
+        // Esc closes the report panel, then the menu, before the stage's own message and zoom.
+        if (scene.Ui.Find("EscapeKey")?.GetBehaviour<EscapeKey>() is { } esc)
+            esc.PanelCloseButtons = new GameObject?[] { scene.Ui.Find("CloseReportButton"), closeMenuButton };
     }
 
     /// <summary>A row of the menu: an icon, the switch's name, and the switch holding its on and off looks.</summary>
