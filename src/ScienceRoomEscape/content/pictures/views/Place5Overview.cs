@@ -39,8 +39,9 @@ public sealed partial class Place5Views
         // The solar station: the panel on its post over the charger and the low cabinet.
         SolarPanel.PaintMount(c, O_Panel, O_Charger.Bottom);
         SolarControlBox.PaintLidClosed(c, O_ControlBox);
-        SolarPanel.PaintPanel(c, O_Panel, SolarPanel.Start);
+        // The charger's cable climbs behind the panel, so the charger is painted first.
         Charger.PaintCharger(c, O_Charger, new SKPoint(O_Panel.MidX - 6, O_Panel.MidY + 40));
+        SolarPanel.PaintPanel(c, O_Panel, SolarPanel.Start);
         LowCabinet.PaintLowCabinet(c, O_Cabinet);
         TeacherTable.PaintTable(c, O_Table);
     }

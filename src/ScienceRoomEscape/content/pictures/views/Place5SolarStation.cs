@@ -32,8 +32,9 @@ public sealed partial class Place5Views
         WindowWall.PaintFloor(c, new SKRect(0, 1500, 1080, 1920));
         SolarPanel.PaintMount(c, S_Panel, S_Cabinet.Top);
         SolarControlBox.PaintLidClosed(c, S_ControlBox);
+        // The cable climbs behind the panel to its back, so the charger goes first.
+        Charger.PaintCharger(c, S_Charger, new SKPoint(S_Panel.MidX - 14, S_Panel.MidY + 100));
         SolarPanel.PaintPanel(c, S_Panel, position);
-        Charger.PaintCharger(c, S_Charger, new SKPoint(S_Panel.MidX - 14, S_Panel.MidY + 120));
         LowCabinet.PaintLowCabinet(c, S_Cabinet);
     }
 
@@ -43,8 +44,9 @@ public sealed partial class Place5Views
         using (var top = Paint.Vertical(P_CabinetTop, 1920, RoomColours.BenchTopLight, RoomColours.BenchTopDark)) c.DrawRect(0, P_CabinetTop, 1080, 520, top);
         SolarPanel.PaintMount(c, P_Panel, P_CabinetTop + 10);
         SolarControlBox.PaintLidClosed(c, P_ControlBox);
+        // Its end stays behind the panel however far it is tilted.
+        Charger.PaintCharger(c, P_Charger, new SKPoint(P_Panel.MidX - 20, P_Panel.MidY + 130));
         SolarPanel.PaintPanel(c, P_Panel, position);
-        Charger.PaintCharger(c, P_Charger, new SKPoint(P_Panel.MidX - 20, P_Panel.MidY + 180));
     }
 
     /// <summary>The mirror's beam coming down from high on the right onto a panel painted into r.</summary>
