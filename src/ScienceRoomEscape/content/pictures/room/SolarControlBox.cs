@@ -19,7 +19,8 @@ public static class SolarControlBox
         var f = Face(r);
         int slot = Array.IndexOf(Ring, planet);
         float a = slot * MathF.PI / 4 - MathF.PI / 2, cx = f.MidX, cy = f.Top + f.Height * 0.56f;
-        float ring = f.Width * 0.33f, b = f.Width * 0.085f;
+        // Sized by the lid's shorter side: on a lid wider than tall the ring would climb into the label.
+        float m = Math.Min(f.Width, f.Height), ring = m * 0.33f, b = m * 0.085f;
         float x = cx + MathF.Cos(a) * ring, y = cy + MathF.Sin(a) * ring * 0.92f;
         return new SKRect(x - b, y - b, x + b, y + b);
     }
