@@ -20,8 +20,10 @@ public sealed partial class Place5Views
         CasementWindow.PaintCurtain(c, new SKRect(990, 130, 1070, 1060), onLeft: false);
         SunlightPoster.PaintPoster(c, M_Poster);
         WindowWall.PaintSill(c, M_Sill);
-        // Below the sill, the top of the solar panel catching the light.
-        SolarPanel.PaintPanel(c, new SKRect(-60, 1300, 520, 1700), SolarPanel.Start);
+        // Below the sill, the top of the solar panel catching the light, on its post.
+        var panel = new SKRect(-60, 1300, 520, 1700);
+        SolarPanel.PaintMount(c, panel, 2000);
+        SolarPanel.PaintPanel(c, panel, SolarPanel.Start);
         MirrorStand.PaintStand(c, M_Stand, mirror: false);
     }
 
