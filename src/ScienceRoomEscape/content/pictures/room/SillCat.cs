@@ -73,12 +73,11 @@ public static class SillCat
         c.DrawRect(new SKRect(50, hy - 40, 150, hy - 8), grey);
         c.Restore();
         c.DrawOval(head, line);
-        using (var pink = Fill(Hex(0xF2B8C0)))
+        // From behind, the ears show their furred backs: a fold down the middle, no pink.
+        using (var fold = Stroke(Hex(0x6E747C), 2.5f))
         {
-            using var e = new SKPath();
-            e.MoveTo(69, hy - 16); e.LineTo(70, hy - 42); e.LineTo(86, hy - 27); e.Close();
-            e.MoveTo(131, hy - 16); e.LineTo(130, hy - 42); e.LineTo(114, hy - 27); e.Close();
-            c.DrawPath(e, pink);
+            c.DrawLine(69, hy - 14, 72, hy - 38, fold);
+            c.DrawLine(131, hy - 14, 128, hy - 38, fold);
         }
         c.RestoreToCount(saved);
     }
