@@ -15,6 +15,7 @@ public sealed partial class Place6To8Views
     private static readonly SKRect Chart7 = new(420, 300, 900, 612);
     private static readonly SKRect Bench7 = new(330, 1040, 1110, 1470);
     private static readonly SKRect FeDrawer7 = new(360, 1060, 680, 1348);
+    private static readonly SKRect Kneehole7 = new(692, Bench7.Top + Bench.TopDepth + Bench.TopEdge, 872, Bench7.Bottom);
 
     // 7_2: the bench up close, the curtain behind it.
     private static readonly SKRect Bench72 = new(-30, 820, 1110, 1340);
@@ -84,9 +85,20 @@ public sealed partial class Place6To8Views
         }
         if (curtainOpen) ElementChart.PaintElementChart(c, Chart7);
         Curtain.PaintCurtain(c, Curtain7, curtainOpen);
-        // The track on the floor, running in under the bench towards the curtain's foot.
-        ToyTrack.PaintToyTrack(c, new SKPoint(220, 1545), new SKPoint(560, 1470), 60, 24);
         Bench.PaintBench(c, Bench7);
+        // The kneehole right of the Fe pedestal, as at 7_2, and the track on the floor running into it.
+        using (var dark = Vertical(Kneehole7.Top, Kneehole7.Bottom, Hex(0x15171A), Hex(0x34373A))) c.DrawRect(Kneehole7, dark);
+        using (var kl = Stroke(RoomColours.OakLine, 3)) c.DrawRect(Kneehole7, kl);
+        c.Save();
+        using (var floorAndHole = new SKPath())
+        {
+            floorAndHole.AddRect(new SKRect(0, Bench7.Bottom, ViewArt.Width, ViewArt.Height));
+            floorAndHole.AddRect(Kneehole7);
+            c.ClipPath(floorAndHole, antialias: true);
+        }
+        ToyTrack.PaintToyTrack(c, new SKPoint(340, 1600), new SKPoint(830, 1440), 60, 24);
+        c.Restore();
+        using (var under = Vertical(Kneehole7.Top, Kneehole7.Bottom, new SKColor(10, 12, 14, 120), new SKColor(10, 12, 14, 0))) c.DrawRect(Kneehole7, under);
         PaintPedestalPanel(c, Bench7, 690);
         FeDrawer.PaintFeDrawer(c, FeDrawer7, 0);
         // A little glassware on the bench top.
@@ -136,6 +148,9 @@ public sealed partial class Place6To8Views
         // Far off, under the bench: the foot of the wall and the curtain's hem.
         using (var wall = Vertical(560, 760, Hex(0x3E423E), Hex(0x2A2D2A))) c.DrawRect(new SKRect(0, 560, ViewArt.Width, 760), wall);
         using (var hem = Vertical(560, 730, Hex(0x1E3766), Hex(0x142850))) c.DrawRect(new SKRect(0, 560, ViewArt.Width, 730), hem);
+        // Shadow deepening towards the far end, from the foot of the wall (starting higher, its edge would cut
+        // across the hem and the legs).
+        using (var gloom = Vertical(760, 1400, new SKColor(8, 10, 12, 235), new SKColor(8, 10, 12, 0))) c.DrawRect(new SKRect(0, 760, ViewArt.Width, 1400), gloom);
         // The bench's underside above, dark oak, with its legs at the sides.
         using (var under = Vertical(0, 600, Hex(0x3A2A1A), Hex(0x1E160E))) c.DrawRect(new SKRect(0, 0, ViewArt.Width, 600), under);
         using (var leg = Vertical(0, 1100, Hex(0x5A4028), Hex(0x2E2014)))
@@ -143,8 +158,6 @@ public sealed partial class Place6To8Views
             c.DrawRect(new SKRect(0, 0, 90, 1100), leg);
             c.DrawRect(new SKRect(990, 0, 1080, 1000), leg);
         }
-        // Shadow deepening towards the far end.
-        using (var gloom = Vertical(700, 1400, new SKColor(8, 10, 12, 235), new SKColor(8, 10, 12, 0))) c.DrawRect(new SKRect(0, 700, ViewArt.Width, 1400), gloom);
         ToyTrack.PaintToyTrack(c, TrackNear73, TrackFar73, TrackNearHalf73, TrackFarHalf73);
         // Light from the room behind falls on the near floor and the ramp.
         using (var spill = Vertical(1100, 1920, new SKColor(255, 240, 200, 0), new SKColor(255, 240, 200, 50))) c.DrawRect(new SKRect(0, 1100, ViewArt.Width, ViewArt.Height), spill);
