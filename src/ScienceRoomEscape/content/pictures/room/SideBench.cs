@@ -57,7 +57,8 @@ public static class SideBench
         // On the bench the row leaves room for the label at its left; close up, the label sits above a centred row.
         float k = front.Width / 620;
         bool tall = front.Height > front.Width * 0.25f;
-        return new SKPoint(front.Left + ((tall ? 110 : 190) + i * 100) * k, front.Top + front.Height * 0.58f);
+        // On the bench the row is a little tighter, so the last button's bezel stays inside the front.
+        return new SKPoint(front.Left + (tall ? 110 + i * 100 : 185 + i * 94) * k, front.Top + front.Height * 0.58f);
     }
 
     /// <summary>The buttons grow with a taller front (the close-up) but keep clear of each other.</summary>
