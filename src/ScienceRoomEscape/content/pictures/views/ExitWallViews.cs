@@ -18,7 +18,7 @@ public sealed partial class Place1And2Views
     // The near views: (scale, left, top) of the overview's region each shows.
     // The overview itself is the wall seen from the room's middle, a little nearer than the layout above.
     private static readonly (float S, float X, float Y) Near21 = (1.18f, 40, 162);
-    private static readonly (float S, float X, float Y) Near22 = (2.2f, 0, 392), Near25 = (2.4f, 580, 790), Near27 = (3.6f, 390, 1140);
+    private static readonly (float S, float X, float Y) Near22 = (2.12f, 0, 404), Near25 = (2.4f, 580, 790), Near27 = (3.6f, 390, 1140);
 
     private static readonly SKRect Poster23 = new(90, 380, 990, 1580);
     private static readonly SKRect Chart24 = new(30, 620, 1050, 1232);
