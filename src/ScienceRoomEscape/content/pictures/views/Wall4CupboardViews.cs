@@ -75,18 +75,43 @@ public sealed partial class Place3And4Views
         ChemicalBox.Paint(c, Box46, lid);
     }
 
-    /// <summary>A cupboard drawer close up: oak carcass, the drawers above and below, this one's front with its lock.</summary>
-    private static void PaintLockDrawer(SKCanvas c, SKRect front, float pull, Action<SKCanvas, SKRect> faceplate)
+    /// <summary>A cupboard drawer close up: oak carcass, what lies above and below it in the cupboard (as at 4_3),
+    /// this one's front with its lock.</summary>
+    private static void PaintLockDrawer(SKCanvas c, SKRect front, float pull, Action<SKCanvas, SKRect> faceplate, bool fileDrawer)
     {
         ColourBands.Across(c, ViewArt.Full, RoomColours.OakLight, RoomColours.OakDark);
-        using var neighbour = Vertical(0, 1, RoomColours.OakLight, RoomColours.OakDark);
-        foreach (var n in new[] { new SKRect(front.Left, front.Top - 480, front.Right, front.Top - 40), new SKRect(front.Left, front.Bottom + 40, front.Right, front.Bottom + 480) })
+        var above = new SKRect(front.Left, front.Top - 480, front.Right, front.Top - 40);
+        var below = new SKRect(front.Left, front.Bottom + 40, front.Right, front.Bottom + 480);
+        if (fileDrawer)
         {
-            using (var f = Vertical(n.Top, n.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(n, 12, 12, f);
-            using (var o = Stroke(RoomColours.OakLine, 4)) c.DrawRoundRect(n, 12, 12, o);
+            // Above, the match drawer with its blank dials; below, the cupboard's foot on the floor.
+            PaintNeighbourDrawer(c, above);
+            MatchPlate(c, above);
+            SideWallSun.PaintFloor(c, ViewArt.Full, front.Bottom + 24);
+        }
+        else
+        {
+            // Above, the open shelf with the chemical box standing in it; below, the file drawer at 0 0 0.
+            float k = front.Width / KitchenCupboard.MatchDrawerPart.Width;
+            var recess = new SKRect(front.Left, 0, front.Right, front.Top - 40);
+            using (var dark = Vertical(front.Top - 40 - 270 * k, front.Top - 40, Hex(0x6A4A2A), Hex(0x9C7444))) c.DrawRect(recess, dark);
+            c.Save();
+            c.ClipRect(recess);
+            var box = KitchenCupboard.BoxPart;
+            float dx = front.Left - KitchenCupboard.MatchDrawerPart.Left * k, dy = front.Top - 40 - KitchenCupboard.BoxShelfPart.Bottom * k;
+            ChemicalBox.Paint(c, new SKRect(dx + box.Left * k, dy + box.Top * k, dx + box.Right * k, dy + box.Bottom * k), ChemicalBox.Lid.Shut);
+            c.Restore();
+            PaintNeighbourDrawer(c, below);
+            FilePlate(c, below);
         }
         var moved = CupboardDrawer.Paint(c, front, pull, Hex(0x2F6B4A));
         faceplate(c, moved);
+    }
+
+    private static void PaintNeighbourDrawer(SKCanvas c, SKRect n)
+    {
+        using (var f = Vertical(n.Top, n.Bottom, RoomColours.OakLight, RoomColours.OakDark)) c.DrawRoundRect(n, 12, 12, f);
+        using (var o = Stroke(RoomColours.OakLine, 4)) c.DrawRoundRect(n, 12, 12, o);
     }
 
     private static SKPoint DrawerDial(SKRect front, int n) => new(front.Left + front.Width * (0.2333f + (n - 1) * 0.2667f), front.Top + front.Height * 0.5f);
@@ -166,7 +191,7 @@ public sealed partial class Place3And4Views
         for (int st = 0; st < 3; st++)
         {
             float pull = pulls[st];
-            yield return Base($"Stage1_4_7_{st + 1}", "4_7", c => PaintLockDrawer(c, Front47, pull, MatchPlate));
+            yield return Base($"Stage1_4_7_{st + 1}", "4_7", c => PaintLockDrawer(c, Front47, pull, MatchPlate, fileDrawer: false));
         }
         for (int n = 1; n <= 3; n++)
             for (int f = 0; f < MatchNames.Length; f++)
@@ -179,7 +204,7 @@ public sealed partial class Place3And4Views
         for (int st = 0; st < 3; st++)
         {
             float pull = pulls[st];
-            yield return Base($"Stage1_4_8_{st + 1}", "4_8", c => PaintLockDrawer(c, Front47, pull, FilePlate));
+            yield return Base($"Stage1_4_8_{st + 1}", "4_8", c => PaintLockDrawer(c, Front47, pull, FilePlate, fileDrawer: true));
         }
         for (int n = 1; n <= 3; n++)
             for (int d = 0; d <= 9; d++)
