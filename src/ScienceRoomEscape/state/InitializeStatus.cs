@@ -47,6 +47,7 @@ public sealed class InitializeStatus : Behaviour
 
     private void SetUpPanelStatus()
     {
+        // The rows read the saved flags, which the snapshot above has just taken in.
         foreach (var row in RestoreTable.Rows)
         {
             if (!row.Holds()) continue;

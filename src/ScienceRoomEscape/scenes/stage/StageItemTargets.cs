@@ -151,7 +151,7 @@ public static class StageItemTargets
         return () =>
         {
             foreach (var (row, hide, show) in rows)
-                if (row.HoldsSaved()) { SceneObjects.HideAll(hide); SceneObjects.ShowAll(show); }
+                if (row.Holds()) { SceneObjects.HideAll(hide); SceneObjects.ShowAll(show); }
         };
     }
 
