@@ -42,25 +42,30 @@ public sealed class TapItemGet : TapCollider
         SceneObjects.ShowAll(ShowObjects);
         ThenAlso?.Invoke();
 
-        // A detail picture left shown by an earlier pick-up or zoom would come back with the cover panel
-        // and lie under (or over) this one: put those away first.
-        TapItemImage.HideOpenDetails(rememberLast: false);
-
-        var detail = DetailItemImage[0];
-        detail.LocalPosition = new Vec3(0, -SlideDistance, 0);
-        SceneObjects.Show(CoverPanel);
-        SceneObjects.Show(detail);
-        Rt.Tweens.MoveLocal(detail, Vec3.Zero, SlideSeconds);
-        SceneObjects.Show(ItemImageCloseButton);
-
+        SlideDetailIn(DetailItemImage, CoverPanel, ItemImageCloseButton);
         switch (ItemName)
         {
             case "MotorCar": SceneObjects.ShowAll(ChangeButtons); break;
             case "Chip": SceneObjects.Show(MessageButton); break;
             case "ChargedBattery": SceneObjects.ShowAll(ChangeButtons); break;
         }
-
-        TapItemImage.DetailItemImageOpenNow.AddRange(DetailItemImage);
         GameObject.SetActive(false);
+    }
+
+    /// <summary>The new item's first detail picture rises into place over the cover panel, with the close
+    /// button; its pictures are recorded as open, to be put away by the next zoom.</summary>
+    internal static void SlideDetailIn(GameObject[] details, GameObject? coverPanel, GameObject? closeButton)
+    {
+        // A detail picture left shown by an earlier pick-up or zoom would come back with the cover panel
+        // and lie under (or over) this one: put those away first.
+        TapItemImage.HideOpenDetails(rememberLast: false);
+
+        var detail = details[0];
+        detail.LocalPosition = new Vec3(0, -SlideDistance, 0);
+        SceneObjects.Show(coverPanel);
+        SceneObjects.Show(detail);
+        Rt.Tweens.MoveLocal(detail, Vec3.Zero, SlideSeconds);
+        SceneObjects.Show(closeButton);
+        TapItemImage.DetailItemImageOpenNow.AddRange(details);
     }
 }

@@ -86,14 +86,7 @@ public sealed class TapItemUseAndGet : TapCollider
     {
         SceneObjects.Hide(UseItemImage);
         SceneObjects.Show(GetItemImage);
-        TapItemImage.HideOpenDetails(rememberLast: false);
-        var detail = GetItemDetailImage[0];
-        detail.LocalPosition = new Vec3(0, -TapItemGet.SlideDistance, 0);
-        SceneObjects.Show(CoverPanel);
-        SceneObjects.Show(detail);
-        Rt.Tweens.MoveLocal(detail, Vec3.Zero, TapItemGet.SlideSeconds);
-        SceneObjects.Show(ItemImageCloseButton);
-        TapItemImage.DetailItemImageOpenNow.AddRange(GetItemDetailImage);
+        TapItemGet.SlideDetailIn(GetItemDetailImage, CoverPanel, ItemImageCloseButton);
     }
 
     private void Finish()
